@@ -1,0 +1,6 @@
+namespace Orvane.ContentTool;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
