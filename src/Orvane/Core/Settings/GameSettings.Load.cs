@@ -1,0 +1,46 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Orvane.Core;
+
+public sealed partial record GameSettings
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
+    /// <summary>The settings file beside the program.</summary>
+    public static string ShippedFile => Path.Combine(AppContext.BaseDirectory, "settings.json");
+
+    /// <summary>Reads a settings file; an override file replaces the members that it names, at any depth.</summary>
+    /// <exception cref="InvalidDataException">A file is missing or malformed. The message is one line for the player.</exception>
+    public static GameSettings Load(string file, string? overrideFile = null)
+    {
+        var members = new JsonObject(new JsonNodeOptions { PropertyNameCaseInsensitive = true });
+        var settings = Apply(file, members);
+        return overrideFile is null ? settings : Apply(overrideFile, members);
+    }
+
+    private static GameSettings Apply(string file, JsonObject members)
+    {
+        try
+        {
+            var overrides = JsonNode.Parse(File.ReadAllText(file), members.Options) as JsonObject;
+            Merge(members, overrides ?? throw new JsonException("It does not hold a JSON object."));
+            return members.Deserialize<GameSettings>(Format)!;
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new InvalidDataException($"Cannot read the settings file {file}: {error.Message.ReplaceLineEndings(" ")}", error);
+        }
+    }
+
+    private static void Merge(JsonObject members, JsonObject overrides)
+    {
+        foreach (var (name, value) in overrides)
+        {
+            if (members[name] is JsonObject group && value is JsonObject groupOverrides)
+                Merge(group, groupOverrides);
+            else
+                members[name] = value?.DeepClone();
+        }
+    }
+}
