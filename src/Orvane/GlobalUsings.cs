@@ -1,1 +1,2 @@
+global using Orvane.Content;
 global using Orvane.Core;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.ContentTool.Packing;
 
 namespace Orvane.ContentTool;
 
@@ -6,6 +7,8 @@ public static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("pack", PackCommand.Usage, PackCommand.Run),
+        new("tiles", TilesCommand.Usage, TilesCommand.Run),
     ];
 
     /// <summary>Runs one command line and gives its exit code. Bad input is one line on <paramref name="error"/>.</summary>

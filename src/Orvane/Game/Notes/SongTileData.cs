@@ -1,0 +1,52 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Orvane.Game;
+
+/// <summary>The note file of a Type 0 song: a finished tile list in JSON.</summary>
+public sealed class SongTileData
+{
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    /// <summary>Accepted, never played: the tiles are <see cref="titledata"/>.</summary>
+    public List<TileData>? tileList = [];
+
+    public List<TileData> titledata = [];
+    public float BPM;
+    public int tickPerQuarterNote;
+    public int denominator;
+
+    /// <exception cref="InvalidDataException">The text is no tile list, or one that cannot be played.</exception>
+    public static SongTileData FromJson(ReadOnlySpan<byte> utf8)
+    {
+        if (utf8.StartsWith(Encoding.UTF8.Preamble))
+            utf8 = utf8[Encoding.UTF8.Preamble.Length..];
+
+        try
+        {
+            var song = JsonSerializer.Deserialize<SongTileData>(utf8, Json) ?? throw new InvalidDataException("No tile list");
+            song.Validate();
+            return song;
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException(failure.Message, failure);
+        }
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
+
+    private void Validate()
+    {
+        if (!float.IsFinite(BPM) || BPM <= 0 || tickPerQuarterNote <= 0)
+            throw new InvalidDataException("BPM and tickPerQuarterNote must be above zero");
+
+        foreach (var (index, tile) in titledata.Index())
+        {
+            if (tile is null || !float.IsFinite(tile.timeAppear) || !float.IsFinite(tile.duration))
+                throw new InvalidDataException($"Tile {index} has no place in time");
+            if (tile.trackIndex is < TileData.FreeColumn or >= TileData.Columns)
+                throw new InvalidDataException($"Tile {index} is off the board, in column {tile.trackIndex}");
+        }
+    }
+}

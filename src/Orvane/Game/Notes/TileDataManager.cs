@@ -1,0 +1,67 @@
+namespace Orvane.Game;
+
+/// <summary>Reads a song's note file into the tiles of a run.</summary>
+public static partial class TileDataManager
+{
+    public const int PlaybackTrack = 0;
+    public const int NoteTrack = 1;
+    public const int DrumTrack = 2;
+
+    // The values of SongData.Type that are read in a way of their own.
+    private const int TileListSong = 0;
+    private const int MelodyOnlySong = 2;
+    private const int DrumSong = 4;
+
+    /// <summary>Reads plain note bytes as the song's type says. It needs no running game, so tools use it too.</summary>
+    /// <param name="trace">Told of each marker.</param>
+    /// <param name="complain">Told of each chord that has more notes than a player has fingers.</param>
+    /// <exception cref="InvalidDataException">The file is damaged or does not suit the song.</exception>
+    public static (LevelData Level, List<TileData> Tiles) ReadTiles(
+        SongData song, byte[] bytes, Action<string>? trace = null, Action<string>? complain = null)
+    {
+        if (song.TickPerTile < 1)
+            throw new InvalidDataException("TickPerTile is below 1");
+
+        if (song.Type != TileListSong)
+        {
+            var level = ReadMidi(song, bytes, trace);
+            return (level, BuildTiles(level, complain));
+        }
+
+        var stored = SongTileData.FromJson(bytes);
+        var storedLevel = new LevelData
+        {
+            songData = song,
+            BPM = stored.BPM,
+            tickPerQuarterNote = stored.tickPerQuarterNote,
+            denominator = stored.denominator,
+        };
+        return (storedLevel, stored.titledata);
+    }
+
+    /// <summary>The notes of all tracks in one list.</summary>
+    public static List<NoteData> CombineNote(MidiData midi) => [.. midi.notesData.Values.SelectMany(notes => notes)];
+
+    private static LevelData ReadMidi(SongData song, byte[] bytes, Action<string>? trace)
+    {
+        var midi = new MidiData();
+        MidiParser.ParseNotesData(bytes, ref midi);
+
+        var melodyOnly = song.Type == MelodyOnlySong;
+        var level = new LevelData
+        {
+            songData = song,
+            playbackData = melodyOnly ? null : Track(PlaybackTrack),
+            drumPlayData = song.Type == DrumSong ? Track(DrumTrack) : null,
+            BPM = midi.beatsPerMinute,
+            tickPerQuarterNote = (int)midi.deltaTickPerQuarterNote,
+            denominator = midi.denominator,
+        };
+        ReadMelody(Track(melodyOnly ? 0 : NoteTrack), level, trace);
+        return level;
+
+        List<NoteData> Track(int key) =>
+            midi.notesData.GetValueOrDefault(key)
+            ?? throw new InvalidDataException($"Type {song.Type} needs more tracks with notes than {midi.notesData.Count}");
+    }
+}

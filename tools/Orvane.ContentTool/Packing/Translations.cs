@@ -1,0 +1,75 @@
+using System.Text.RegularExpressions;
+
+namespace Orvane.ContentTool.Packing;
+
+/// <summary>Texts are written in one file for each area of the game, and packed as one language file.</summary>
+internal static partial class Translations
+{
+    private const string LanguageFile = "Translator/Languages.txt";
+
+    private static readonly string[] Columns =
+    [
+        "Key", "Arabic", "ChineseSimplified", "ChineseTraditional", "English", "French", "German", "Indonesian", "Italian",
+        "Japanese", "Korean", "Portuguese", "Russian", "Spanish", "Thai", "Vietnamese", "Turkish",
+    ];
+
+    private static readonly int English = Array.IndexOf(Columns, "English");
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex Placeholder { get; }
+
+    public static (string Path, string Text) Merge(AssetFolder assets)
+    {
+        var header = string.Join('\t', Columns);
+        List<string> merged = [header, header];
+        Dictionary<string, string> fileOfKey = [];
+
+        foreach (var file in assets.Files("text", StoredPath.TextExtension))
+        {
+            if (TableText.Lines(File.ReadAllText(file)) is not [_, var names, .. var rows] || names.TrimEnd() != header)
+            {
+                assets.Fault(file, $"the second line must name the columns {string.Join(", ", Columns)}");
+                continue;
+            }
+
+            foreach (var (index, row) in rows.Index())
+            {
+                var cells = row.Split('\t');
+                var key = cells[0];
+                if (!fileOfKey.TryAdd(key, file))
+                {
+                    assets.Fault(file, index, $"the key {key} is already in {assets.NameOf(fileOfKey[key])}");
+                    continue;
+                }
+
+                if (FaultOf(cells) is { } fault)
+                    assets.Fault(file, index, $"the key {key} {fault}");
+                merged.Add(row);
+            }
+        }
+
+        return (LanguageFile, string.Join('\n', merged) + '\n');
+    }
+
+    private static string? FaultOf(string[] cells)
+    {
+        if (cells.Skip(Columns.Length).Any(cell => cell.Length > 0))
+            return "has more cells than there are languages";
+
+        for (var column = 0; column < Columns.Length; column++)
+        {
+            if (string.IsNullOrWhiteSpace(cells.ElementAtOrDefault(column)))
+                return $"lacks {Columns[column]}";
+        }
+
+        for (var column = 1; column < Columns.Length; column++)
+        {
+            if (!PlaceholdersOf(cells[column]).SetEquals(PlaceholdersOf(cells[English])))
+                return $"has other placeholders in {Columns[column]} than in English";
+        }
+
+        return null;
+    }
+
+    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
+}
