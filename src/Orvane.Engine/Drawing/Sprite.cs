@@ -1,0 +1,114 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Orvane.Engine;
+
+/// <summary>A picture. It stays in its file's form, and is rasterised once for each size at which the window shows it.</summary>
+public sealed class Sprite
+{
+    private const int MaxPixels = 4096;
+
+    private readonly Action<SKCanvas> draw;
+    private readonly List<SKImage> rasters = [];
+    private float rasterScale;
+
+    private Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, this.draw) = (name, size, draw);
+
+    public string Name { get; }
+
+    /// <summary>In design units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>A sprite from a PNG or JPEG file, or none when the bytes are no such file.</summary>
+    public static Sprite? FromImage(string name, byte[] file)
+    {
+        var bounds = file.Length > 0 ? SKBitmap.DecodeBounds(file) : default;
+        if (bounds.Width is <= 0 or > MaxPixels || bounds.Height is <= 0 or > MaxPixels)
+            return null;
+
+        return new Sprite(name, new Vector2(bounds.Width, bounds.Height), canvas =>
+        {
+            using var bitmap = SKBitmap.Decode(file);
+            using var image = bitmap == null ? null : SKImage.FromBitmap(bitmap);
+            if (image != null)
+                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+    }
+
+    /// <summary>A sprite from an SVG file. Only its size is read now.</summary>
+    public static Sprite FromSvg(string name, byte[] file)
+    {
+        var size = ReadSvgSize(file);
+        return new Sprite(name, size, canvas =>
+        {
+            using var svg = new SKSvg();
+            if (svg.Load(new MemoryStream(file)) is not { } picture)
+                return;
+
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    /// <summary>Rasterises the sprite ahead of its first showing, at its own size unless one is given.</summary>
+    public void Prepare(Vector2? shownSize = null)
+    {
+        if (App.Find<Painter>() is { PixelScale: > 0 } painter)
+            Rasterise(shownSize ?? Size, painter.PixelScale);
+    }
+
+    /// <summary>Gives up the rasters. The sprite stays usable and makes them again when it is next drawn.</summary>
+    public void Release()
+    {
+        foreach (var raster in rasters)
+            raster.Dispose();
+        rasters.Clear();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>A raster fine enough to be shown at a size in design units.</summary>
+    public SKImage Rasterise(Vector2 shownSize, float pixelScale)
+    {
+        if (pixelScale != rasterScale)
+            Release();
+        rasterScale = pixelScale;
+
+        int width = Pixels(Size.X, shownSize.X, pixelScale);
+        int height = Pixels(Size.Y, shownSize.Y, pixelScale);
+        foreach (var raster in rasters)
+        {
+            if (raster.Width == width && raster.Height == height)
+                return raster;
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        draw(surface.Canvas);
+        rasters.Add(surface.Snapshot());
+        return rasters[^1];
+    }
+
+    internal static SKShader ShaderOver(SKImage image, SKRect area)
+    {
+        var placement = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height).PostConcat(area.FromUnitSquare());
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement);
+    }
+
+    // Sizes go up in half octaves from the sprite's own, so an image that is being resized needs only a few rasters.
+    private static int Pixels(float own, float shown, float pixelScale)
+    {
+        const float slack = 0.1f;
+        float halfOctaves = MathF.Ceiling(2 * MathF.Log2(MathF.Max(shown, 1) / own) - slack);
+        return Math.Clamp((int)MathF.Round(own * MathF.Pow(2, halfOctaves / 2) * pixelScale), 1, MaxPixels);
+    }
+
+    private static Vector2 ReadSvgSize(byte[] file)
+    {
+        using var reader = XmlReader.Create(new MemoryStream(file));
+        reader.MoveToContent();
+        string[] box = reader["viewBox"]?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        return new Vector2(XmlConvert.ToSingle(reader["width"] ?? box[2]), XmlConvert.ToSingle(reader["height"] ?? box[3]));
+    }
+}

@@ -1,0 +1,21 @@
+using System.Collections.Concurrent;
+
+namespace Orvane.Engine;
+
+/// <summary>A machine that only remembers what was asked of it.</summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public DateTimeOffset Now { get; set; } = new(2026, 3, 7, 12, 0, 0, TimeSpan.Zero);
+    public string Clipboard { get; set; } = "";
+    public ConcurrentQueue<(LogLevel Level, string Message)> LogLines { get; } = [];
+    public List<string> OpenedUrls { get; } = [];
+    public bool WantsText { get; private set; }
+
+    public void Log(LogLevel level, string message) => LogLines.Enqueue((level, message));
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void StartTextInput(Rect field) => WantsText = true;
+
+    public void StopTextInput() => WantsText = false;
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Orvane.Engine;
+
+/// <summary>A text in logical order, shaped, ordered and broken into lines once. Its origin is the top of its alignment edge.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    /// <summary>From here on, scripts may break between any two letters.</summary>
+    private const int FirstCjkCodePoint = 0x2E80;
+
+    private readonly TextBlock block;
+    private SKTextBlob? glyphs;
+
+    public TextLayout(string text, TextStyle style, float? wrapWidth = null)
+    {
+        (Text, Style) = (text, style);
+        block = new TextBlock { MaxWidth = wrapWidth, BaseDirection = TextDirection.Auto, Alignment = TextAlignment.Left };
+        block.AddText(text, new Style { FontFamily = style.Font.Family, FontSize = style.Size, FontWeight = style.Bold ? 700 : 400 });
+        FontBook.Layout(block, style.Language);
+        Size = new Vector2(block.Lines.Select(line => line.Width).DefaultIfEmpty().Max(), block.Lines.Count * style.LineHeight);
+    }
+
+    public string Text { get; }
+    public TextStyle Style { get; }
+    public Vector2 Size { get; }
+
+    public bool HasMissingGlyphs => InkRuns.Any(run => run.Glyphs.AsSpan().Contains((ushort)0));
+
+    /// <summary>Whether wrapping had to cut a word that is wider than a line.</summary>
+    public bool BreaksWord => block.Lines.Skip(1).Any(line => line.Length > 0 && IsLetter(line.Start - 1) && IsLetter(line.Start));
+
+    private IEnumerable<FontRun> InkRuns => block.Lines.SelectMany(InkOf);
+
+    public bool Fits(Vector2 room) => Size.X <= room.X + 0.5f && Size.Y <= MathF.Max(room.Y, Style.LineHeight) + 0.5f;
+
+    public void Draw(SKCanvas canvas, SKPoint origin, SKPaint paint)
+    {
+        if (Size.X > 0)
+            canvas.DrawText(glyphs ??= BuildGlyphs(), origin.X, origin.Y, paint);
+    }
+
+    /// <summary>Where the caret stands before a character of a single line.</summary>
+    public float CaretX(int index) => block.Lines is [var line, ..]
+        ? block.GetCaretInfo(new CaretPosition(block.CharacterToCodePointIndex(index))).CaretXCoord + ShiftOf(line)
+        : 0;
+
+    /// <summary>The character of a single line whose caret place is nearest.</summary>
+    public int IndexAt(float x) =>
+        block.Lines is [var line, ..] ? block.CodePointToCharacterIndex(block.HitTest(x - ShiftOf(line), 1).ClosestCodePointIndex) : 0;
+
+    public void Dispose() => glyphs?.Dispose();
+
+    private static IEnumerable<FontRun> InkOf(TextLine line) =>
+        line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0);
+
+    private bool IsLetter(int index) => block.CodePoints[index] is < FirstCjkCodePoint and var code && char.IsLetter((char)code);
+
+    private float ShiftOf(TextLine line) => -InkOf(line).Select(run => run.XCoord).DefaultIfEmpty().Min() - line.Width * Style.Align;
+
+    private SKTextBlob BuildGlyphs()
+    {
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (index, line) in block.Lines.Index())
+        {
+            var shift = new SKPoint(ShiftOf(line), Style.BaselineOf(index) - line.YCoord - line.BaseLine);
+            foreach (var run in InkOf(line))
+            {
+                using var font = new SKFont(run.Typeface, Style.Size) { Subpixel = true, Hinting = SKFontHinting.None };
+                builder.AddPositionedRun(run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(position => position + shift)]);
+            }
+        }
+
+        return builder.Build()!;
+    }
+}
