@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.ContentTool.Music;
 using Orvane.ContentTool.Packing;
 
 namespace Orvane.ContentTool;
@@ -9,6 +10,8 @@ public static class Program
     [
         new("pack", PackCommand.Usage, PackCommand.Run),
         new("tiles", TilesCommand.Usage, TilesCommand.Run),
+        new("render", RenderCommand.Usage, RenderCommand.Run),
+        new("measure", MeasureCommand.Usage, MeasureCommand.Run),
     ];
 
     /// <summary>Runs one command line and gives its exit code. Bad input is one line on <paramref name="error"/>.</summary>

@@ -1,0 +1,36 @@
+using Orvane.ContentTool.Music.Mastering;
+
+namespace Orvane.ContentTool.Music;
+
+/// <summary>Prints what an ear would check: each song's levels, and how near the game's tiles lie to the onsets in its MP3.</summary>
+internal static class MeasureCommand
+{
+    public const string Usage = "[SLUG...] [--assets DIR]";
+
+    private const int RowHeight = 420;
+    private const string Row = "{0,-4} {1,-18} {2,7:0.0} {3,5} {4,5} {5,5} {6,5:0} {7,7:0.0} {8,8:0.0} {9,8:0.0}";
+
+    public static void Run(Arguments arguments, TextWriter output)
+    {
+        var songs = SongFiles.Find(arguments.Assets, arguments.Words);
+        output.WriteLine(Row, "id", "song", "seconds", "tiles", "long", "pairs", "speed", "peak_dB", "loudness", "onset_ms");
+        foreach (var files in songs)
+        {
+            var song = files.Song;
+            var (level, tiles) = TilesCommand.Read(song, files.Notes);
+            var sound = files.Audio is { } audio ? Studio.Decode(File.ReadAllBytes(audio)) : null;
+            output.WriteLine(
+                Row,
+                song.SongId,
+                files.Slug,
+                sound?.Seconds ?? tiles.Max(tile => tile.timeAppear + tile.duration),
+                tiles.Count,
+                tiles.Count(tile => tile.type == TileType.LongNote),
+                tiles.Count(tile => tile.subType == TileType.Dual) / 2,
+                song.SpeedModifier * RowHeight * level.BPM / 60 * level.tickPerQuarterNote / song.TickPerTile,
+                sound is null ? "-" : Stereo.Decibels(sound.Peak),
+                sound is null ? "-" : Loudness.Of(sound),
+                sound is null ? "-" : 1000 * Onsets.MedianDistance(sound, tiles.Select(tile => (double)tile.timeAppear)));
+        }
+    }
+}
