@@ -69,9 +69,9 @@ public static class NodeBuilder
     }
 
     /// <summary>Fills the parent, less an even margin.</summary>
-    public static Node Stretch(this Node node, float margin = 0) => node.Stretch(margin, margin, margin, margin);
+    public static Node Stretch(this Node node, float margin) => node.Stretch(margin, margin, margin, margin);
 
-    /// <summary>Fills the parent, less a margin on each side.</summary>
+    /// <summary>Fills the parent, less the margins given for its sides.</summary>
     public static Node Stretch(this Node node, float left = 0, float top = 0, float right = 0, float bottom = 0)
     {
         (node.AnchorMin, node.AnchorMax, node.Pivot) = (Vector2.Zero, Vector2.One, Anchors.Center);
