@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Orvane.Engine;
+
+/// <summary>Receives the body of a successful answer, always on the main thread. Its request disposes it.</summary>
+public abstract class DownloadHandler : IDisposable
+{
+    /// <summary>The byte from which to ask for the body with a Range header, or null to send none.</summary>
+    public virtual long? RangeStart => null;
+
+    /// <summary>The bytes received, counting those that a resumed download began with.</summary>
+    public long ReceivedSize { get; protected set; }
+
+    /// <summary>The size of the whole; 0 while it is not known.</summary>
+    public long TotalSize { get; private set; }
+
+    public virtual float GetProgress() => TotalSize > 0 ? (float)ReceivedSize / TotalSize : 0;
+
+    public abstract byte[] GetData();
+
+    /// <summary>The data read as UTF-8, without a byte-order mark.</summary>
+    public virtual string? GetText() => Encoding.UTF8.GetString(GetData()).TrimStart('\uFEFF');
+
+    public virtual void Dispose() => GC.SuppressFinalize(this);
+
+    /// <summary>The server ignored the range and is sending the whole, so what was kept must go.</summary>
+    protected internal virtual void Restart() => ReceivedSize = 0;
+
+    /// <summary>The length of the body to come. Not called when the server does not give it.</summary>
+    protected internal virtual void ReceiveContentLengthHeader(long length) => TotalSize = ReceivedSize + length;
+
+    protected internal virtual void ReceiveData(ReadOnlySpan<byte> data) => ReceivedSize += data.Length;
+
+    /// <summary>The whole body has arrived. An <see cref="IOException"/> from here or from a receive fails the request.</summary>
+    protected internal virtual void CompleteContent()
+    {
+    }
+}

@@ -1,0 +1,118 @@
+using System.Net;
+
+namespace Orvane.Engine;
+
+/// <summary>
+/// One GET, sent with <see cref="Get"/>. Its state changes only on the main thread, at the start of a frame, so a
+/// routine or an update can simply watch <see cref="IsDone"/>.
+/// </summary>
+public sealed class HttpRequest
+{
+    private const string FileScheme = "file://";
+
+    private readonly HttpTransfer? transfer;
+    private readonly double deadline;
+
+    internal HttpRequest(string url, DownloadHandler handler, HttpTransfer? transfer, double deadline) =>
+        (Url, Handler, this.transfer, this.deadline) = (url, handler, transfer, deadline);
+
+    public string Url { get; }
+
+    public DownloadHandler Handler { get; }
+
+    public bool IsDone { get; private set; }
+
+    public bool Succeeded => IsDone && Error is null;
+
+    /// <summary>Why it failed: "HTTP/1.1 404 Not Found" for a status, else the fault of the network or the disk.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>0 until a server has answered.</summary>
+    public int StatusCode { get; private set; }
+
+    public float Progress => Succeeded ? 1 : Handler.GetProgress();
+
+    public byte[] Data => Handler.GetData();
+
+    public string Text => Handler.GetText() ?? "";
+
+    internal bool IsRemote => transfer is not null;
+
+    /// <summary>Sends a request. A "file://" address or an absolute path is read from disk, by the next frame.</summary>
+    /// <param name="handler">Where the body goes; into memory by default.</param>
+    /// <param name="timeout">The seconds of real time after which it fails.</param>
+    public static HttpRequest Get(string url, DownloadHandler? handler = null, float timeout = float.PositiveInfinity) =>
+        App.Current.Http.Send(url, handler ?? new BufferDownloadHandler(), timeout);
+
+    /// <summary>Ends a running request as failed.</summary>
+    public void Abort() => Finish("Request aborted");
+
+    internal static string? LocalPath(string url) =>
+        url.StartsWith(FileScheme, StringComparison.Ordinal) ? url[FileScheme.Length..] : Path.IsPathFullyQualified(url) ? url : null;
+
+    internal void Update(double realTime)
+    {
+        try
+        {
+            if (transfer is null)
+                ReadFile();
+            for (var taken = 0; taken < HttpTransfer.MostWaiting && !IsDone && transfer?.Take() is { } message; taken++)
+                Receive(message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Finish(error.Message);
+        }
+
+        if (realTime >= deadline)
+            Finish("Request timeout");
+    }
+
+    private void ReadFile()
+    {
+        var data = File.ReadAllBytes(LocalPath(Url)!);
+        Receive(new HttpTransfer.Head((int)HttpStatusCode.OK, data.Length));
+        Receive(new HttpTransfer.Chunk(data));
+        Receive(new HttpTransfer.End(null));
+    }
+
+    private void Receive(HttpTransfer.Message message)
+    {
+        switch (message)
+        {
+            case HttpTransfer.Head head:
+                Begin(head);
+                break;
+            case HttpTransfer.Chunk chunk:
+                Handler.ReceiveData(chunk.Data);
+                break;
+            case HttpTransfer.End end:
+                if (end.Error is null)
+                    Handler.CompleteContent();
+                Finish(end.Error);
+                break;
+        }
+    }
+
+    private void Begin(HttpTransfer.Head head)
+    {
+        StatusCode = head.StatusCode;
+        if (StatusCode >= (int)HttpStatusCode.MultipleChoices)
+            return;
+
+        if (StatusCode != (int)HttpStatusCode.PartialContent)
+            Handler.Restart();
+        if (head.Length is { } length)
+            Handler.ReceiveContentLengthHeader(length);
+    }
+
+    private void Finish(string? error)
+    {
+        if (IsDone)
+            return;
+
+        (IsDone, Error) = (true, error);
+        transfer?.Dispose();
+        Handler.Dispose();
+    }
+}
