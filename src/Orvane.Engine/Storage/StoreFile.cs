@@ -36,7 +36,7 @@ internal sealed class StoreFile : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException)
         {
             file?.Dispose();
-            throw new StoreException($"cannot write to the data folder {folder}: {error.Message}", error);
+            throw new StoreException($"Cannot write to the data folder {folder}: {error.Message}", error);
         }
     }
 
@@ -75,7 +75,7 @@ internal sealed class StoreFile : IDisposable
         }
         catch (IOException error) when (IsSharingViolation(error))
         {
-            throw new StoreException($"another game is already running on the data folder {folder}", error);
+            throw new StoreException($"Another game is already running on the data folder {folder}", error);
         }
     }
 
