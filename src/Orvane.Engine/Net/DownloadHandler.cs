@@ -21,7 +21,15 @@ public abstract class DownloadHandler : IDisposable
     /// <summary>The data read as UTF-8, without a byte-order mark.</summary>
     public virtual string? GetText() => Encoding.UTF8.GetString(GetData()).TrimStart('\uFEFF');
 
-    public virtual void Dispose() => GC.SuppressFinalize(this);
+    public void Dispose()
+    {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+    }
 
     /// <summary>The server ignored the range and is sending the whole, so what was kept must go.</summary>
     protected internal virtual void Restart() => ReceivedSize = 0;

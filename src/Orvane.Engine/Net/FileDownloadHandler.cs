@@ -15,10 +15,10 @@ public class FileDownloadHandler(string path) : DownloadHandler
     public override byte[] GetData() => File.Exists(path) ? File.ReadAllBytes(path) : [];
 
     /// <summary>Closes the file and leaves it for a later attempt to resume.</summary>
-    public override void Dispose()
+    protected override void Dispose(bool disposing)
     {
         stream?.Dispose();
-        GC.SuppressFinalize(this);
+        base.Dispose(disposing);
     }
 
     protected internal override void Restart()
