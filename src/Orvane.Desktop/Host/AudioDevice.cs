@@ -62,11 +62,10 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private void Feed(SDL_AudioStream* output, int samplesWanted)
     {
-        var now = HostTime.Now;
         for (; samplesWanted > 0; samplesWanted -= block.Length)
         {
             var samples = block.AsSpan(0, Math.Min(samplesWanted, block.Length));
-            mixer.Render(samples, now);
+            mixer.Render(samples);
             fixed (Vector2* first = samples)
                 SDL_PutAudioStreamData(output, (nint)first, samples.Length * sizeof(Vector2));
         }

@@ -87,7 +87,7 @@ public sealed class AudioSource : Component
 
     internal Voice Voice { get; } = new();
 
-    internal bool IsStarted => state != State.Stopped;
+    internal bool IsStopped => state == State.Stopped;
 
     private double Duration => Clip is null ? 0 : (double)Clip.SampleCount / Clip.SampleRate;
 
@@ -157,6 +157,8 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    protected override void OnDestroy() => Stop();
 
     private void Seek(double position)
     {

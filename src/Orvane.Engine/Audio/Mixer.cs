@@ -4,8 +4,7 @@ namespace Orvane.Engine;
 /// Sums the playing sources. Its output lies on the clock's own time line: each sample stands for a moment, and holds
 /// what the sources say is due at that moment. The host pulls the samples, from any thread.
 /// </summary>
-/// <param name="isLive">Whether a real device pulls, which cannot wait for the decoder.</param>
-public sealed class Mixer(bool isLive)
+public sealed class Mixer(IPlatform platform)
 {
     public const int SampleRate = 44100;
 
@@ -26,8 +25,8 @@ public sealed class Mixer(bool isLive)
     private readonly List<Voice> voices = [];
     private readonly Vector2[] scratch = new Vector2[ScratchSize];
 
-    /// <summary>The clock time of the next sample; null until the output has been tied to the clock.</summary>
-    private double? head;
+    /// <summary>The clock time of the next sample; null while the clock stands still.</summary>
+    private double? head = 0;
     private double lastPull = double.NegativeInfinity;
 
     /// <summary>The listener's pause: every source holds its place until it is lifted.</summary>
@@ -45,20 +44,21 @@ public sealed class Mixer(bool isLive)
     /// <summary>The clock time of this frame.</summary>
     internal double Now { get; private set; }
 
-    internal bool IsLive => isLive;
+    internal bool IsLive => platform.IsLive;
 
     internal Spectrum Spectrum { get; } = new();
 
+    private double Margin => IsLive ? LiveMargin : 0;
+
     /// <summary>Fills the output with the next left and right pairs.</summary>
-    /// <param name="hostTime">The moment of the pull, by the time source that the host steps the app with.</param>
-    public void Render(Span<Vector2> output, double hostTime)
+    public void Render(Span<Vector2> output)
     {
         output.Clear();
         lock (gate)
         {
             for (var i = 0; i < voices.Count && head is { } time; i++)
                 voices[i].Mix(output, time, scratch);
-            MoveOn(output.Length, hostTime);
+            MoveOn(output.Length);
         }
 
         foreach (ref var pair in output)
@@ -66,11 +66,11 @@ public sealed class Mixer(bool isLive)
     }
 
     /// <summary>Passes over samples that nobody listens to, without decoding them.</summary>
-    public void Skip(int count, double hostTime)
+    internal void Skip(int count)
     {
         lock (gate)
         {
-            MoveOn(count, hostTime);
+            MoveOn(count);
             foreach (var voice in voices)
                 voice.Skip(head ?? Now);
         }
@@ -80,15 +80,15 @@ public sealed class Mixer(bool isLive)
     /// By how many seconds the device is ahead of the clock; 0 without one. A device that is new or far off is moved to
     /// the clock instead, since the clock must not jump.
     /// </summary>
-    internal double LeadOver(double clockTime, double hostTime)
+    internal double LeadOver(double clockTime)
     {
         lock (gate)
         {
-            var sincePull = hostTime - lastPull;
+            var sincePull = platform.Uptime - lastPull;
             if (sincePull > Tolerance)
                 return 0;
 
-            var due = clockTime - sincePull - (isLive ? LiveMargin : 0);
+            var due = clockTime - sincePull - Margin;
             if (head - due is { } lead && Math.Abs(lead) < Tolerance)
                 return lead;
 
@@ -98,18 +98,21 @@ public sealed class Mixer(bool isLive)
         }
     }
 
-    /// <summary>Silences the output until the clock runs again.</summary>
-    internal void Suspend()
+    /// <summary>Silences the output while the clock stands still, or takes it up again where the clock is.</summary>
+    internal void Suspend(bool suspended)
     {
         lock (gate)
-            head = null;
+        {
+            head = suspended ? null : Now - Margin;
+            voices.ForEach(static voice => voice.LosePlace());
+        }
     }
 
     internal void Update(double clockTime)
     {
         Now = clockTime;
         sources.ForEach(static source => source.Follow());
-        sources.RemoveAll(static source => !source.IsStarted);
+        sources.RemoveAll(static source => source.IsStopped);
 
         lock (gate)
         {
@@ -124,7 +127,7 @@ public sealed class Mixer(bool isLive)
     /// <summary>Hands the device a source's new playback; null silences it.</summary>
     internal void Play(AudioSource source, Playback? playback)
     {
-        if (source.IsStarted && !sources.Contains(source))
+        if (!source.IsStopped && !sources.Contains(source))
             sources.Add(source);
 
         lock (gate)
@@ -135,10 +138,10 @@ public sealed class Mixer(bool isLive)
         }
     }
 
-    private void MoveOn(int count, double hostTime)
+    private void MoveOn(int count)
     {
         head += (double)count / SampleRate;
-        lastPull = hostTime;
+        lastPull = platform.Uptime;
     }
 
     /// <summary>Leaves all but the loudest peaks as they are, and bends those to stay below full scale.</summary>

@@ -24,7 +24,9 @@ public sealed partial class App
     /// <summary>The first part of a frame: everything up to drawing.</summary>
     public void Update(double realDelta)
     {
-        Clock.Advance(realDelta);
+        Clock.Advance(realDelta, Mixer.LeadOver(Clock.RealTime + realDelta));
+        Mixer.Update(Clock.RealTime);
+        Http.Update(Clock.RealTime);
         Dispatcher.Drain();
         Input.Process();
         Graph.RunOperations();
@@ -51,6 +53,7 @@ public sealed partial class App
     {
         Routines.RunEndOfFrame();
         Graph.DestroyDoomed();
+        store?.EndFrame(Clock.RealTime);
     }
 
     /// <summary>The window lost the player's attention, or got it back.</summary>
@@ -60,9 +63,14 @@ public sealed partial class App
             return;
 
         IsInBackground = background;
+        Mixer.Suspend(background);
         if (background)
             Input.CancelAll();
         Broadcast(background ? Callback.AppPause : Callback.AppResume);
+
+        // No frame will come to save what is left.
+        if (background)
+            store?.Flush();
     }
 
     private void Broadcast(Callback callback)

@@ -8,11 +8,14 @@ public sealed partial class App : IDisposable
 {
     [ThreadStatic] private static App? current;
 
+    private KeyValueStore? store;
+
     public App(IPlatform platform, AppOptions options)
     {
         Platform = platform;
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Mixer = new Mixer(platform);
         current = this;
     }
 
@@ -28,6 +31,11 @@ public sealed partial class App : IDisposable
     public GameClock Clock { get; } = new();
     public InputQueue Input { get; } = new();
     public Dispatcher Dispatcher { get; } = new();
+    public Mixer Mixer { get; }
+
+    /// <summary>The store of the data folder, opened on first use.</summary>
+    /// <exception cref="StoreException">The folder is unwritable or in use.</exception>
+    public KeyValueStore Store => store ??= new KeyValueStore(Options.DataFolder);
 
     /// <summary>Set by <see cref="Quit"/>; the host then disposes of the app.</summary>
     public bool IsQuitting { get; private set; }
@@ -37,6 +45,7 @@ public sealed partial class App : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal HttpService Http { get; } = new();
 
     public void Quit() => IsQuitting = true;
 
@@ -48,6 +57,8 @@ public sealed partial class App : IDisposable
 
         Broadcast(Callback.AppQuit);
         DisposeShared();
+        Http.Dispose();
+        store?.Dispose();
         current = null;
     }
 

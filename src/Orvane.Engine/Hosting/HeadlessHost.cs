@@ -8,21 +8,30 @@ public sealed class HeadlessHost : IDisposable
 {
     public const double FrameTime = 1.0 / 60;
 
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromMilliseconds(5);
+
     private Exception? fault;
 
     public HeadlessHost(AppOptions options, HeadlessPlatform? platform = null)
     {
         Platform = platform ?? new HeadlessPlatform();
         App = new App(Platform, options with { Seed = options.Seed ?? 1 });
+        Audio = new HeadlessAudio(App.Mixer);
         App.Faulted += exception => fault ??= exception;
     }
 
     public App App { get; }
     public HeadlessPlatform Platform { get; }
+    public HeadlessAudio Audio { get; }
 
     public void Step(double seconds = FrameTime)
     {
         Platform.Now += TimeSpan.FromSeconds(seconds);
+        Platform.Uptime += seconds;
+        Audio.Pull(seconds);
+
+        // A real server needs real time, or every time-out on the stepped clock would pass before it could answer.
+        App.Http.AwaitNews(ServerPatience);
         App.RunFrame(seconds);
         ThrowFault();
     }

@@ -6,12 +6,25 @@ public interface IPlatform
     /// <summary>The calendar, with the offset of the local time zone.</summary>
     DateTimeOffset Now { get; }
 
+    /// <summary>Seconds on a clock that never jumps. The audio thread reads it too.</summary>
+    double Uptime { get; }
+
+    /// <summary>Whether time passes by itself, so that an audio device cannot be kept waiting.</summary>
+    bool IsLive { get; }
+
+    DeviceFacts Facts { get; }
+
+    NetworkReach Network { get; }
+
     string Clipboard { get; set; }
 
     /// <summary>Takes a log line, from any thread.</summary>
     void Log(LogLevel level, string message);
 
     void OpenUrl(string url);
+
+    /// <summary>Runs the vibrator, where there is one; 0 stops it.</summary>
+    void Vibrate(int milliseconds);
 
     /// <summary>Asks for typed text; an input method shows its candidates near the given screen area.</summary>
     void StartTextInput(Rect field);

@@ -36,7 +36,7 @@ public sealed class HttpRequest
 
     public string Text => Handler.GetText() ?? "";
 
-    internal bool IsRemote => transfer is not null;
+    internal bool IsWaiting => !IsDone && transfer is { HasNews: false };
 
     /// <summary>Sends a request. A "file://" address or an absolute path is read from disk, by the next frame.</summary>
     /// <param name="handler">Where the body goes; into memory by default.</param>

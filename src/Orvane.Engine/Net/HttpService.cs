@@ -7,9 +7,6 @@ internal sealed class HttpService : IDisposable
     private HttpClient? client;
     private double now;
 
-    /// <summary>Whether a request is waiting on a server.</summary>
-    public bool IsBusy => running.Exists(static request => request.IsRemote && !request.IsDone);
-
     private HttpClient Client => client ??= new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
 
     public HttpRequest Send(string url, DownloadHandler handler, float timeout)
@@ -26,6 +23,13 @@ internal sealed class HttpService : IDisposable
         running.RemoveAll(static request => request.IsDone);
         for (var i = 0; i < running.Count; i++)
             running[i].Update(realTime);
+    }
+
+    /// <summary>While requests wait on a server, blocks until one of them has news or the time is up.</summary>
+    public void AwaitNews(TimeSpan patience)
+    {
+        if (running.Exists(static request => request.IsWaiting))
+            SpinWait.SpinUntil(() => running.Exists(static request => !request.IsWaiting), patience);
     }
 
     public void Dispose()

@@ -29,6 +29,8 @@ internal sealed class HttpTransfer : IDisposable
 
     public sealed record End(string? Error) : Message;
 
+    public bool HasNews => messages.Reader.Count > 0;
+
     public Message? Take() => messages.Reader.TryRead(out var message) ? message : null;
 
     public void Dispose()

@@ -10,24 +10,19 @@ public sealed class KeyValueStore : IDisposable
 
     private readonly Dictionary<string, object> values = [];
     private readonly HashSet<string> unsaved = [];
-    private readonly StoreFile? file;
+    private readonly StoreFile file;
 
     private (string Key, object? Value)[] batch = [];
     private Task? writing;
     private double nextSaveTime;
     private bool isFailing;
 
-    /// <summary>A store that lives in memory only.</summary>
-    public KeyValueStore()
-    {
-    }
-
     /// <summary>The store of a data folder, which it keeps to itself until disposed.</summary>
     /// <exception cref="StoreException">The folder is unwritable or in use.</exception>
     public KeyValueStore(string folder) => file = StoreFile.Open(folder, values);
 
     /// <summary>Where the file went if it was found damaged and the store started empty.</summary>
-    public string? SetAsidePath => file?.SetAsidePath;
+    public string? SetAsidePath => file.SetAsidePath;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -74,7 +69,7 @@ public sealed class KeyValueStore : IDisposable
     public void Dispose()
     {
         Flush();
-        file?.Dispose();
+        file.Dispose();
     }
 
     internal void EndFrame(double realTime)
@@ -102,12 +97,11 @@ public sealed class KeyValueStore : IDisposable
 
     private void StartWriting()
     {
-        if (file is not null && unsaved.Count > 0)
-        {
-            batch = [.. unsaved.Select(key => (key, values.GetValueOrDefault(key)))];
-            writing = Task.Run(() => file.Write(batch));
-        }
+        if (unsaved.Count == 0)
+            return;
 
+        batch = [.. unsaved.Select(key => (key, values.GetValueOrDefault(key)))];
+        writing = Task.Run(() => file.Write(batch));
         unsaved.Clear();
     }
 
