@@ -16,6 +16,10 @@ public static class Const
     /// <summary>The culture of every stored or reported number and date, whatever the player's language.</summary>
     public static readonly CultureInfo cultureInfo = CultureInfo.GetCultureInfo("en-US");
 
+    public static Color RedColor => Color.Hex(0xFF5353);
+
+    public static string EncryptionKey => GameSettings.Current.EncryptionKey;
+
     public static string AppVersion { get; } = typeof(Const).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The suffix that ties tables and the version index to one release: "_123" for 1.2.3.</summary>

@@ -7,6 +7,9 @@ public sealed partial record GameSettings
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
 
+    /// <summary>The settings that the host provided to the running app, or else the shipped ones.</summary>
+    public static GameSettings Current => App.Find<GameSettings>() ?? App.Current.Provide(Load(ShippedFile));
+
     /// <summary>The settings file beside the program.</summary>
     public static string ShippedFile => Path.Combine(AppContext.BaseDirectory, "settings.json");
 

@@ -1,0 +1,6 @@
+namespace Orvane.Core;
+
+public sealed class DifficultyDataManager : TableManager<DifficultyData, DifficultyDataManager>
+{
+    public override string TableName => "Tables/DifficultyData";
+}

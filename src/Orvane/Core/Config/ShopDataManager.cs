@@ -1,0 +1,6 @@
+namespace Orvane.Core;
+
+public sealed class ShopDataManager : TableManager<ShopData, ShopDataManager>
+{
+    public override string TableName => "Tables/ShopData";
+}

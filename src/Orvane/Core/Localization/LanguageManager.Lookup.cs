@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Orvane.Core;
+
+public static partial class LanguageManager
+{
+    private const char LeftToRightMark = '\u200E';
+    private const char RightToLeftMark = '\u200F';
+
+    public enum TextFormatting
+    {
+        None = 0,
+        ForceLowerCase = 1,
+        ForceUpperCase = 2,
+
+        /// <summary>Title case.</summary>
+        ForceTileCase = 3,
+    }
+
+    // Turkish has a dotted and a dotless i, and the usual rules would turn one into the other.
+    private static TextInfo Casing => (usedLanguage == "Turkish" ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture).TextInfo;
+
+    /// <summary>The text of a key in the language in use, else in English, else the key itself (in title case: nothing).</summary>
+    public static string GetString(string key, TextFormatting textFormatting = TextFormatting.None)
+    {
+        var state = Initialised;
+        var text = state.dict?.GetValueOrDefault(key) ?? state.defaultDict?.GetValueOrDefault(key);
+        return textFormatting switch
+        {
+            TextFormatting.ForceTileCase => Casing.ToTitleCase(Casing.ToLower(text ?? "")),
+            _ when text is null => key,
+            TextFormatting.ForceLowerCase => Casing.ToLower(text),
+            TextFormatting.ForceUpperCase => Casing.ToUpper(text),
+            _ => text,
+        };
+    }
+
+    public static string GetString(string key, bool forceUppercase) =>
+        GetString(key, forceUppercase ? TextFormatting.ForceUpperCase : TextFormatting.None);
+
+    /// <summary>The text of a key, a blank and a value.</summary>
+    public static string GetString(string key, string newVal, TextFormatting textFormatting = TextFormatting.None) =>
+        InsertString(GetString(key, textFormatting), newVal);
+
+    /// <summary>The text of a key followed by values, each after a blank.</summary>
+    public static string GetString(string key, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None) =>
+        GetString(key, [], newVals, textFormatting);
+
+    /// <summary>The text of a key with each old value replaced by its new one; new values left over are appended.</summary>
+    public static string GetString(
+        string key, IReadOnlyList<string> oldVals, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None)
+    {
+        var text = GetString(key, textFormatting);
+        for (var index = 0; index < newVals.Count; index++)
+            text = index < oldVals.Count ? text.Replace(oldVals[index], newVals[index]) : InsertString(text, newVals[index]);
+        return text;
+    }
+
+    public static string InsertString(string text, string value) => $"{text} {value}";
+
+    public static string GetValidatedString(string key) => ValidateText(GetString(key));
+
+    /// <summary>Marks a text with the language's direction. It stays in logical order: layout does the reordering.</summary>
+    public static string ValidateText(string text) => (rightToLeft ? RightToLeftMark : LeftToRightMark) + text;
+}
