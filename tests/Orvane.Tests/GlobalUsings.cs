@@ -1,1 +1,4 @@
+global using Orvane.Content;
 global using Orvane.Core;
+global using Orvane.Game;
+global using Orvane.Tests.Support;

@@ -1,3 +1,5 @@
+using Orvane.Core;
+
 namespace Orvane.ContentTool;
 
 /// <summary>Prints the tiles of a plain note file as the JSON that a Type 0 song is played from.</summary>

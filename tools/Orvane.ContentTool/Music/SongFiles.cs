@@ -1,3 +1,5 @@
+using Orvane.Core;
+
 namespace Orvane.ContentTool.Music;
 
 /// <summary>A row of the song table and the files under assets/ that belong to it.</summary>

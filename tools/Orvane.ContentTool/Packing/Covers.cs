@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Xml;
+using Orvane.Core;
 using SkiaSharp;
 using Svg.Skia;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Orvane.Core;
 
 namespace Orvane.ContentTool.Packing;
 

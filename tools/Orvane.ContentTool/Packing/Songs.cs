@@ -1,3 +1,5 @@
+using Orvane.Core;
+
 namespace Orvane.ContentTool.Packing;
 
 /// <summary>Checks that every song of the table has its files and can be played.</summary>

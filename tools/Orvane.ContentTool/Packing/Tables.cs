@@ -1,3 +1,5 @@
+using Orvane.Core;
+
 namespace Orvane.ContentTool.Packing;
 
 /// <summary>The configuration tables. Each is read as the game will read it, and packed as it was written.</summary>
@@ -27,6 +29,30 @@ internal static class Tables
             case nameof(SongData):
                 Songs.Check(assets, file, Rows<SongData>());
                 break;
+            case nameof(GenreData):
+                RequireCovers(Rows<GenreData>().Select(genre => genre.GenreCover));
+                break;
+            case nameof(DifficultyData):
+                RequireCovers(Rows<DifficultyData>().Select(difficulty => difficulty.DifficultyCover));
+                break;
+            case nameof(RewardData):
+                Rows<RewardData>();
+                break;
+            case nameof(ThemeData):
+                Rows<ThemeData>();
+                break;
+            case nameof(TownData):
+                Rows<TownData>();
+                break;
+            case nameof(ShopData):
+                Rows<ShopData>();
+                break;
+        }
+
+        void RequireCovers(IEnumerable<string> covers)
+        {
+            foreach (var (row, cover) in covers.Index())
+                Covers.Require(assets, file, row, cover);
         }
 
         T[] Rows<T>()

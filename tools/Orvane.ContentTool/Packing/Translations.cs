@@ -1,19 +1,14 @@
 using System.Text.RegularExpressions;
+using Orvane.Core;
 
 namespace Orvane.ContentTool.Packing;
 
 /// <summary>Texts are written in one file for each area of the game, and packed as one language file.</summary>
 internal static partial class Translations
 {
-    private const string LanguageFile = "Translator/Languages.txt";
+    private static readonly string[] Columns = [nameof(LanguageData.Key), .. LanguageManager.SupportLanguages];
 
-    private static readonly string[] Columns =
-    [
-        "Key", "Arabic", "ChineseSimplified", "ChineseTraditional", "English", "French", "German", "Indonesian", "Italian",
-        "Japanese", "Korean", "Portuguese", "Russian", "Spanish", "Thai", "Vietnamese", "Turkish",
-    ];
-
-    private static readonly int English = Array.IndexOf(Columns, "English");
+    private static readonly int English = Array.IndexOf(Columns, nameof(LanguageData.English));
 
     [GeneratedRegex(@"\{[^{}]*\}")]
     private static partial Regex Placeholder { get; }
@@ -48,7 +43,7 @@ internal static partial class Translations
             }
         }
 
-        return (LanguageFile, string.Join('\n', merged) + '\n');
+        return (LanguageManager.LanguageFile, string.Join('\n', merged) + '\n');
     }
 
     private static string? FaultOf(string[] cells)

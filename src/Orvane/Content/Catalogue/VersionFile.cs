@@ -14,6 +14,21 @@ public static class VersionFile
     [SuppressMessage("Security", "CA5350", Justification = "The format asks for it; it tells changes apart and guards nothing.")]
     public static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToBase64String(SHA1.HashData(bytes));
 
+    /// <summary>What a transfer brought, or null when it failed or brought something else.</summary>
+    internal static T? Read<T>(DownResult result, Func<string, T> parse)
+        where T : class
+    {
+        try
+        {
+            return result.Error is null ? parse(result.Text) : null;
+        }
+        catch (FormatException failure)
+        {
+            Log.Warning($"{result.Url}: {failure.Message}");
+            return null;
+        }
+    }
+
     internal static string[] Lines(string text) => TableText.Lines(text.TrimStart('\uFEFF'));
 
     internal static bool IsHeader(string line) => line.StartsWith(Header, StringComparison.Ordinal);

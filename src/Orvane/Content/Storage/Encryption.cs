@@ -43,9 +43,47 @@ public static class Encryption
         return Decrypt(encryptedData, cipher);
     }
 
+    /// <summary>Enciphers a text to Base64.</summary>
+    public static string Encrypt(string plainText, string key) =>
+        Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(plainText), key));
+
+    /// <summary>Deciphers Base64 to a text, which is empty when that fails.</summary>
+    public static string Decrypt(string encryptedText, string key, Action<bool>? result = null)
+    {
+        var text = DecryptText(encryptedText, key, reason => Log.Warning("Decode Exception: " + reason));
+        result?.Invoke(text is not null);
+        return text ?? "";
+    }
+
+    public static string EncryptNetworkMessage(string text, string key) => Encrypt(text, key);
+
+    public static string DecryptNetworkMessage(string text, string key) =>
+        DecryptText(text, key, reason => Log.Error("Decode Exception:" + reason)) ?? "";
+
+    public static string EncryptWithChecksum(string plainText, string key) => Encrypt($"{GetMD5Hash(plainText)},{plainText}", key);
+
+    public static bool DecryptWithChecksum(string encryptedText, string key, [NotNullWhen(true)] out string? result)
+    {
+        result = Decrypt(encryptedText, key).Split(',', 2) is [var checksum, var text] && checksum == GetMD5Hash(text) ? text : null;
+        return result is not null;
+    }
+
     public static string GetMD5Hash(string text) => GetMD5Hash(Encoding.UTF8.GetBytes(text));
 
     /// <summary>Thirty-two upper-case hexadecimal digits.</summary>
     [SuppressMessage("Security", "CA5351", Justification = "Stored files are named by this digest; it guards nothing.")]
     public static string GetMD5Hash(byte[] bytes) => Convert.ToHexString(MD5.HashData(bytes));
+
+    private static string? DecryptText(string base64, string key, Action<string> complain)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(Decrypt(Convert.FromBase64String(base64), key));
+        }
+        catch (Exception failure) when (failure is FormatException or CryptographicException)
+        {
+            complain(failure.Message);
+            return null;
+        }
+    }
 }

@@ -3,7 +3,7 @@ namespace Orvane.Core;
 /// <summary>The language in use and its texts. On first use it takes the stored choice, or else the device's language.</summary>
 public static partial class LanguageManager
 {
-    private const string LanguageFile = "Translator/Languages.txt";
+    public const string LanguageFile = "Translator/Languages.txt";
     private const string ChoiceKey = "UsedLanguage_DataName";
     private const string English = "English";
 

@@ -15,6 +15,13 @@ public static partial class TileDataManager
     /// <summary>A chord of three gives a tile only once this many have come before it.</summary>
     private const int TilesBeforeFirstBig = 2;
 
+    /// <summary>Builds the tiles of the level's melody, and calls back before it returns.</summary>
+    public static void ParseLevelTiles(LevelData levelData, Action<LevelData, List<TileData>>? onComplete)
+    {
+        var tiles = BuildTiles(levelData, GameLog.Error);
+        onComplete?.Invoke(levelData, tiles);
+    }
+
     private static List<TileData> BuildTiles(LevelData level, Action<string>? complain)
     {
         level.playbackData = level.playbackData?.OrderBy(note => note.timeAppear).ToList();

@@ -12,6 +12,31 @@ public static partial class TileDataManager
     private const int MelodyOnlySong = 2;
     private const int DrumSong = 4;
 
+    /// <summary>Reads the note file that the resource loader holds for the song, and calls back before it returns.</summary>
+    public static void GenerateTiles(SongData song, Action<LevelData, List<TileData>>? OnParseComplete, Action<string>? OnError)
+    {
+        var bytes = ResourceManager.Instance.LoadNote(Const.GetNotePath(song.Note)) ?? [];
+        if (song.Type == TileListSong && bytes.Length == 0)
+        {
+            OnError?.Invoke("Text Is Null");
+            return;
+        }
+
+        (LevelData Level, List<TileData> Tiles) read;
+        try
+        {
+            read = ReadTiles(song, bytes, remark => GameLog.Debug(remark), GameLog.Error);
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Error($"Song Note Resource Is Null {song.Note} error {failure}");
+            OnError?.Invoke("error");
+            return;
+        }
+
+        OnParseComplete?.Invoke(read.Level, read.Tiles);
+    }
+
     /// <summary>Reads plain note bytes as the song's type says. It needs no running game, so tools use it too.</summary>
     /// <param name="trace">Told of each marker.</param>
     /// <param name="complain">Told of each chord that has more notes than a player has fingers.</param>

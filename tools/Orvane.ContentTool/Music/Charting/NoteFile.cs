@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Orvane.ContentTool.Music.Arranging;
 using Orvane.ContentTool.Music.Notation;
+using SongData = Orvane.Core.SongData;
 
 namespace Orvane.ContentTool.Music.Charting;
 

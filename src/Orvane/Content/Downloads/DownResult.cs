@@ -1,0 +1,11 @@
+using System.Text;
+
+namespace Orvane.Content;
+
+/// <summary>How a transfer ended. A failed one has an <paramref name="Error"/> and no bytes.</summary>
+public sealed record DownResult(string Url, byte[] Data, string? Error = null)
+{
+    public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
+
+    public static DownResult Failure(string url, string error) => new(url, [], error);
+}
