@@ -4,12 +4,10 @@ using static SDL.SDL3;
 
 namespace Orvane.Desktop;
 
-/// <summary>The native window, and the 9:16 picture in the middle of it.</summary>
+/// <summary>The native window, and the picture in the middle of it, which keeps the shape of the app's screen.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Orvane";
-
-    private const float Aspect = 9f / 16;
 
     /// <summary>Leaves room for the title bar, whose height is not known before the window is shown.</summary>
     private const float ShareOfDesktop = 0.94f;
@@ -18,10 +16,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 160;
 
     private readonly IWindowSurface surface;
+    private readonly Vector2 screenSize;
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
 
     /// <exception cref="LaunchException">No window can be opened.</exception>
-    public GameWindow(SKSizeI? wantedSize)
+    public GameWindow(SKSizeI? wantedSize, Vector2 screenSize)
     {
+        this.screenSize = screenSize;
         var size = wantedSize ?? FitDesktop();
         GlSurface.RequestFormat();
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -53,8 +54,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Pixels per window coordinate: above 1 on a high-density display.</summary>
-    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+    /// <summary>In the coordinates of input events, which on a high-density display are coarser than pixels.</summary>
+    public Vector2 Size => new Vector2(PixelSize.Width, PixelSize.Height) / SDL_GetWindowPixelDensity(Handle);
 
     /// <summary>The pixels that the game fills; the rest are bars.</summary>
     public SKRectI Picture
@@ -77,34 +78,54 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    private float Aspect => screenSize.X / screenSize.Y;
 
-    public void SetIcon(SKBitmap icon)
+    private Matrix3x2 WindowToScreen
     {
-        var pixels = new byte[icon.Width * icon.Height * sizeof(uint)];
-        var format = new SKImageInfo(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var source = icon.PeekPixels();
-        fixed (byte* first = pixels)
+        get
         {
-            source.ReadPixels(format, (nint)first, format.RowBytes);
-            var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)first, format.RowBytes);
-            SDL_SetWindowIcon(Handle, image);
-            SDL_DestroySurface(image);
+            var picture = Picture;
+            return Matrix3x2.CreateScale(SDL_GetWindowPixelDensity(Handle))
+                * Matrix3x2.CreateTranslation(-picture.Left, -picture.Bottom)
+                * Matrix3x2.CreateScale(screenSize.X / picture.Width, -screenSize.Y / picture.Height);
         }
     }
 
-    /// <summary>The canvas of the picture, its origin at the picture's corner; null while nothing can be drawn.</summary>
+    public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>The screen point under a point of the window.</summary>
+    public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, WindowToScreen);
+
+    public Vector2 FromScreen(Vector2 point)
+    {
+        Matrix3x2.Invert(WindowToScreen, out var screenToWindow);
+        return Vector2.Transform(point, screenToWindow);
+    }
+
+    public void SetIcon(SKImage icon)
+    {
+        var pixels = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var format = new SKImageInfo(icon.Width, icon.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        icon.ReadPixels(format, pixels->pixels, pixels->pitch);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    /// <summary>Makes the cursor a pointing hand, or the usual arrow.</summary>
+    public void ShowHand(bool show)
+    {
+        var cursor = show && hand != null ? hand : SDL_GetDefaultCursor();
+        if (cursor != SDL_GetCursor())
+            SDL_SetCursor(cursor);
+    }
+
+    /// <summary>The whole window's canvas with the bars drawn; null while nothing can be drawn.</summary>
     public SKCanvas? BeginFrame()
     {
-        if (surface.Begin(PixelSize) is not { } canvas)
-            return null;
-
-        var picture = Picture;
-        canvas.RestoreToCount(1);
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(picture);
-        canvas.Translate(picture.Left, picture.Top);
+        var size = PixelSize;
+        var canvas = surface.Begin(size);
+        if (size != Picture.Size)
+            canvas?.Clear(SKColors.Black);
         return canvas;
     }
 
@@ -113,16 +134,17 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         surface.Dispose();
+        SDL_DestroyCursor(hand);
         SDL_DestroyWindow(Handle);
     }
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    private static SKSizeI FitDesktop()
+    private SKSizeI FitDesktop()
     {
         SDL_Rect desktop;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
@@ -130,7 +152,7 @@ internal sealed unsafe class GameWindow : IDisposable
             : Fit(FallbackHeight, FallbackHeight);
     }
 
-    private static SKSizeI Fit(int width, int height) => width >= height * Aspect
+    private SKSizeI Fit(int width, int height) => width >= height * Aspect
         ? new SKSizeI((int)MathF.Round(height * Aspect), height)
         : new SKSizeI(width, (int)MathF.Round(width / Aspect));
 }

@@ -2,6 +2,8 @@ namespace Orvane.Core;
 
 public sealed partial class GameDataManager
 {
+    public const string LatencyKey = "setting_latency_time";
+
     public const float DefaultLatencyTime = -0.17f;
 
     public static bool Vibrate
@@ -31,8 +33,8 @@ public sealed partial class GameDataManager
     /// <summary>The audio latency offset, in seconds.</summary>
     public static float LatencyTime
     {
-        get => Prefs.GetFloat("setting_latency_time", DefaultLatencyTime);
-        set => Prefs.SetFloat("setting_latency_time", value);
+        get => Prefs.GetFloat(LatencyKey, DefaultLatencyTime);
+        set => Prefs.SetFloat(LatencyKey, value);
     }
 
     /// <summary>In upper case; empty until the country look-up has answered.</summary>

@@ -1,0 +1,41 @@
+using Orvane.Core;
+
+namespace Orvane.Desktop;
+
+/// <summary>Puts the game, its settings and the desktop's services together in a window.</summary>
+public static class DesktopGame
+{
+    /// <summary>Starts the game. The caller runs the host's frames and disposes of it.</summary>
+    /// <exception cref="LaunchException">The options name something unusable, or there is no display.</exception>
+    public static DesktopHost Launch(LaunchOptions options)
+    {
+        var settings = LoadSettings(options.SettingsFile);
+        if (!Directory.Exists(options.ContentFolder))
+            throw new LaunchException($"There is no content folder at {options.ContentFolder}.");
+
+        var folders = new AppOptions { DataFolder = options.DataFolder, ContentFolder = options.ContentFolder };
+        var host = new DesktopHost(folders, options.WindowSize);
+        host.App.Provide(settings);
+        if (Resources.Sprite("app_icon") is { } icon)
+            host.SetIcon(icon);
+
+        // The game's own default suits a phone. Music that is heard late must start early, which is a negative offset.
+        if (!Prefs.HasKey(GameDataManager.LatencyKey))
+            GameDataManager.LatencyTime = (float)Math.Round(0 - host.AudioDelay, 2);
+
+        OrvaneGame.Start(host.App);
+        return host;
+    }
+
+    private static GameSettings LoadSettings(string? overrideFile)
+    {
+        try
+        {
+            return GameSettings.Load(GameSettings.ShippedFile, overrideFile);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new LaunchException(error.Message);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Orvane.Desktop;
+
+/// <summary>Runs an app in a native window. Everything but the audio callback happens on the thread that makes it.</summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    /// <summary>In the background the host wakes only this often, to see whether it was told to quit.</summary>
+    private const int IdleMilliseconds = 100;
+
+    private readonly GameWindow window;
+    private readonly InputRelay input;
+    private readonly AudioDevice audio;
+    private readonly FramePacer pacer = new();
+    private double? lastFrame;
+    private bool hasHadFocus;
+
+    /// <param name="windowSize">Null for a window as large as fits the desktop.</param>
+    /// <exception cref="LaunchException">There is no display, or the data folder is unwritable or in use.</exception>
+    public DesktopHost(AppOptions options, SKSizeI? windowSize)
+    {
+        StartVideo();
+        window = new GameWindow(windowSize, options.ScreenSize);
+        App = new App(new DesktopPlatform(window), options);
+        OpenStore();
+        input = new InputRelay(window, App.Input);
+        audio = new AudioDevice(App.Mixer);
+    }
+
+    public App App { get; }
+
+    /// <inheritdoc cref="AudioDevice.Delay"/>
+    public double AudioDelay => audio.Delay;
+
+    public void SetIcon(Sprite icon) => window.SetIcon(icon.Rasterise(icon.Size, pixelScale: 1));
+
+    /// <summary>Runs frames until the window is closed, the app quits or the token is cancelled.</summary>
+    public void Run(CancellationToken stop)
+    {
+        while (!App.IsQuitting && !stop.IsCancellationRequested)
+        {
+            RunFrame();
+            if (App.IsInBackground)
+                SDL_WaitEventTimeout(null, IdleMilliseconds);
+            else
+                pacer.Wait(window.RefreshRate);
+        }
+    }
+
+    /// <summary>Takes the events that have come and runs one frame, without sleeping. The first shows the window.</summary>
+    public void RunFrame()
+    {
+        if (lastFrame == null)
+            window.Show();
+
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+
+        double now = HostTime.Now;
+        double delta = now - (lastFrame ?? now);
+        lastFrame = now;
+        if (App.IsInBackground)
+            return;
+
+        App.Update(delta);
+        Draw();
+        App.EndFrame();
+        window.ShowHand(UIEvents.Current.IsHovering);
+    }
+
+    /// <summary>Ends the app, which saves, and closes the window.</summary>
+    public void Dispose()
+    {
+        audio.Dispose();
+        App.Dispose();
+        window.Dispose();
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(GameWindow.Title, null, GameWindow.Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Trying Wayland outside a Wayland session prints an error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Left to itself SDL settles for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("There is no display to open a window on.");
+    }
+
+    private void OpenStore()
+    {
+        try
+        {
+            if (App.Store.SetAsidePath is { } path)
+                Log.Warning($"The saved game was damaged. It is kept as {path}, and the game starts fresh.");
+        }
+        catch (StoreException error)
+        {
+            App.Dispose();
+            window.Dispose();
+            throw new LaunchException(error.Message);
+        }
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                audio.OnDevicesChanged(e.adevice);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                hasHadFocus = true;
+                SetBackground(false);
+                break;
+
+            // Without a window manager the focus can be lost before it was ever had, and a press may not bring it.
+            case SDL_EVENT_WINDOW_FOCUS_LOST when hasHadFocus:
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                SetBackground(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED when !hasHadFocus:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_FINGER_DOWN when App.IsInBackground:
+                SetBackground(false);
+                break;
+
+            case SDL_EVENT_WINDOW_EXPOSED when App.IsInBackground:
+                Draw();
+                break;
+            case var _ when !App.IsInBackground:
+                input.Relay(e);
+                break;
+        }
+    }
+
+    private void SetBackground(bool background)
+    {
+        if (background == App.IsInBackground)
+            return;
+
+        lastFrame = HostTime.Now;
+        input.ForgetFingers();
+        App.SetBackground(background);
+    }
+
+    private void Draw()
+    {
+        if (window.BeginFrame() is not { } canvas)
+            return;
+
+        App.Draw(canvas, window.Picture);
+        window.Present();
+    }
+}
