@@ -123,7 +123,8 @@ public class SongCatalogueTests
         Assert.Equal("Tables/SongData_260201a_" + region, Catalogue.TableName);
     }
 
-    private static TestGame WithSongs(string columns, params string[] rows) => TestGame.Loaded(new GameSetup().WithTable(EnglishTable, columns, rows));
+    private static TestGame WithSongs(string columns, params string[] rows) =>
+        TestGame.Loaded(new GameSetup().WithTable(EnglishTable, columns, rows));
 
     private static SongData Song(int id) => Catalogue.GetItem(id)!;
 

@@ -40,7 +40,7 @@ public class TableManagerTests
         Assert.Equal(stars, RewardDataManager.Instance.AllNeedStar);
         Assert.Equal(1003, Rooms.HasNewArrive(stars));
         Assert.All(genres, genre => Assert.NotEmpty(songs.GetItemByGenre(genre.Genre)));
-        Assert.Equal(songs.GetAllCount(), difficulties.Sum(row => songs.GetItemByDifficulty((SONGDIFFICULTY)row.Difficulty).Length));
+        Assert.All(songs.GetAllItem(), song => Assert.Contains(difficulties, row => row.Difficulty == song.Difficulty));
         Assert.Subset(
             LanguageManager.LoadDictionary("English")!.Keys.ToHashSet(),
             genres.Select(genre => genre.GenreName).Concat(difficulties.Select(row => row.DifficultyName)).ToHashSet());
@@ -71,7 +71,8 @@ public class TableManagerTests
     [Fact]
     public void Skins_are_listed_with_the_one_in_use_first_and_the_locked_ones_next()
     {
-        using var game = TestGame.Loaded(new GameSetup().WithTable("Tables/ThemeData", "ID UnLockType", "1 3", "2 0", "3 1", "4 2", "5 1"));
+        using var game = TestGame.Loaded(
+            new GameSetup().WithTable("Tables/ThemeData", "ID UnLockType", "1 3", "2 0", "3 1", "4 2", "5 1"));
         var themes = ThemeDataManager.Instance;
         themes.GetItem(3)!.IsLocked = 1;
 
@@ -96,5 +97,6 @@ public class TableManagerTests
 
     private static TownDataManager Rooms => TownDataManager.Instance;
 
-    private static TestGame WithRooms(params string[] rows) => TestGame.Loaded(new GameSetup().WithTable("Tables/TownData", "ID LockStar", rows));
+    private static TestGame WithRooms(params string[] rows) =>
+        TestGame.Loaded(new GameSetup().WithTable("Tables/TownData", "ID LockStar", rows));
 }

@@ -1,6 +1,6 @@
 namespace Orvane.Core;
 
-/// <summary>A kind of device. The memory bound is in gigabytes, and exclusive; 0, like an empty system name, matches any.</summary>
+/// <summary>A kind of device. It has fewer gigabytes than the bound; 0, like an empty system name, matches any.</summary>
 public sealed record DeviceInfo(string deviceName, string modelName, int memorySize, string systemName)
 {
     private const double MegabytesPerGigabyte = 1024;

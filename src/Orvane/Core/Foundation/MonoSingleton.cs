@@ -1,6 +1,6 @@
 namespace Orvane.Core;
 
-/// <summary>A manager that lives on a node and outlives scenes. One that no scene provides is made when first asked for.</summary>
+/// <summary>A manager on a node, which outlives scenes. One that no scene provides is made when first asked for.</summary>
 public abstract class MonoSingleton<T> : Component
     where T : MonoSingleton<T>, new()
 {

@@ -21,7 +21,8 @@ public static partial class GlobalFunc
     ];
 
     /// <summary>Whether this is one of the low-end devices that freeze while an interstitial loads.</summary>
-    public static bool IsHighAnr() => deviceInfos.Any(kind => kind.Matches(Device.Model, Device.OperatingSystem, Device.MemoryMegabytes));
+    public static bool IsHighAnr() =>
+        deviceInfos.Any(kind => kind.Matches(Device.Model, Device.OperatingSystem, Device.MemoryMegabytes));
 
     public static bool IsPhone() => Screen.Width / Screen.Height > PhoneAspect;
 
@@ -32,6 +33,6 @@ public static partial class GlobalFunc
     /// <summary>The country of the device's locale, or "Error" when it names none.</summary>
     public static string GetCountryCode() => Device.Country is { Length: > 0 } country ? country : "Error";
 
-    /// <summary>Keeps touches from the interface, or lets them through again. Calls do not nest: one true undoes any number of false.</summary>
+    /// <summary>Blocks or unblocks the interface's touches. Calls do not nest: one true undoes any number of false.</summary>
     public static void SetTouchEventEnable(bool enable) => App.Shared<TouchSwitch>().Set(enable);
 }

@@ -5,7 +5,7 @@ public static partial class GlobalFunc
 {
     public static bool IsFirstLaunch() => GameDataManager.ApplicationLaunchType == ApplicationLaunchTypes.FirstLaunch;
 
-    /// <summary>Takes a price from the wallet. Only coins can be paid; any other price, or too few coins, changes nothing.</summary>
+    /// <summary>Takes a price in coins from the wallet. Any other price, or too few coins, changes nothing.</summary>
     public static bool PayCost(ECostType type, int count)
     {
         var wallet = DiamondsManager.Instance;
@@ -31,7 +31,8 @@ public static partial class GlobalFunc
     public static int GetWeekDay() => (int)Time.Now.DayOfWeek;
 
     /// <summary>The moment so many milliseconds into 1970, cut to whole seconds.</summary>
-    public static DateTime UnixTimeToDateTime(long milliseconds) => (milliseconds / TimeSpan.MillisecondsPerSecond).ToDateTimeFromEpoch();
+    public static DateTime UnixTimeToDateTime(long milliseconds) =>
+        (milliseconds / TimeSpan.MillisecondsPerSecond).ToDateTimeFromEpoch();
 
     /// <summary>A number as a sprite tag per digit; a negative number has none.</summary>
     public static string ConvertNumber(int number) => number switch

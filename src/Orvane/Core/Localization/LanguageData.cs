@@ -26,5 +26,6 @@ public sealed class LanguageData
     public bool HasLanguage(string name) => GetValue(name) is not null;
 
     /// <summary>The text in a language; null for an empty cell, and for a name that is not a column.</summary>
-    public string? GetValue(string name) => name == nameof(Key) ? null : (string?)typeof(LanguageData).GetField(name)?.GetValue(this);
+    public string? GetValue(string name) =>
+        name == nameof(Key) ? null : (string?)typeof(LanguageData).GetField(name)?.GetValue(this);
 }

@@ -18,10 +18,11 @@ public static partial class LanguageManager
     }
 
     // Turkish has a dotted and a dotless i, and the usual rules would turn one into the other.
-    private static TextInfo Casing => (usedLanguage == "Turkish" ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture).TextInfo;
+    private static TextInfo Casing =>
+        (usedLanguage == "Turkish" ? CultureInfo.GetCultureInfo("tr") : CultureInfo.InvariantCulture).TextInfo;
 
-    /// <summary>The text of a key in the language in use, else in English, else the key itself (in title case: nothing).</summary>
-    public static string GetString(string key, TextFormatting textFormatting = TextFormatting.None)
+    /// <summary>A key's text in the language in use, else in English, else the key itself (in title case: nothing).</summary>
+    public static string GetString(string key, TextFormatting textFormatting = default)
     {
         var state = Initialised;
         var text = state.dict?.GetValueOrDefault(key) ?? state.defaultDict?.GetValueOrDefault(key);
@@ -39,16 +40,16 @@ public static partial class LanguageManager
         GetString(key, forceUppercase ? TextFormatting.ForceUpperCase : TextFormatting.None);
 
     /// <summary>The text of a key, a blank and a value.</summary>
-    public static string GetString(string key, string newVal, TextFormatting textFormatting = TextFormatting.None) =>
+    public static string GetString(string key, string newVal, TextFormatting textFormatting = default) =>
         InsertString(GetString(key, textFormatting), newVal);
 
     /// <summary>The text of a key followed by values, each after a blank.</summary>
-    public static string GetString(string key, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None) =>
+    public static string GetString(string key, IReadOnlyList<string> newVals, TextFormatting textFormatting = default) =>
         GetString(key, [], newVals, textFormatting);
 
     /// <summary>The text of a key with each old value replaced by its new one; new values left over are appended.</summary>
     public static string GetString(
-        string key, IReadOnlyList<string> oldVals, IReadOnlyList<string> newVals, TextFormatting textFormatting = TextFormatting.None)
+        string key, IReadOnlyList<string> oldVals, IReadOnlyList<string> newVals, TextFormatting textFormatting = default)
     {
         var text = GetString(key, textFormatting);
         for (var index = 0; index < newVals.Count; index++)

@@ -29,8 +29,9 @@ public static partial class LanguageManager
         ("ChineseSimplified", "ZH ZH-HANS ZH-HK"), ("ChineseTraditional", "ZH-HANT"), ("Italian", "IT"), ("German", "DE"),
         ("Dutch", "NL"), ("Japanese", "JA"), ("Korean", "KO"), ("Vietnamese", "VI"), ("Russian", "RU"), ("Swedish", "SV"),
         ("Danish", "DA"), ("Finnish", "FI"), ("Norwegian", "NB"), ("Turkish", "TR"), ("Greek", "EL"), ("Indonesian", "ID"),
-        ("Malay", "MS"), ("Thai", "TH"), ("Hindi", "HI"), ("Hungarian", "HU"), ("Polish", "PL"), ("Czech", "CS"), ("Slovak", "SK"),
-        ("Ukrainian", "UK"), ("Croatian", "HR"), ("Catalan", "CA"), ("Romanian", "RO"), ("Hebrew", "HE"), ("Arabic", "SA"),
+        ("Malay", "MS"), ("Thai", "TH"), ("Hindi", "HI"), ("Hungarian", "HU"), ("Polish", "PL"), ("Czech", "CS"),
+        ("Slovak", "SK"), ("Ukrainian", "UK"), ("Croatian", "HR"), ("Catalan", "CA"), ("Romanian", "RO"), ("Hebrew", "HE"),
+        ("Arabic", "SA"),
     }
     .SelectMany(language => language.Codes.Split(' '), (language, code) => KeyValuePair.Create(code, language.Name))
     .ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);
@@ -44,7 +45,8 @@ public static partial class LanguageManager
     public static int GetNativeLangIndex(string nativeName) => languageNativeNames.IndexOf(nativeName);
 
     /// <summary>What a language calls itself; empty for one that is not listed.</summary>
-    public static string GetNativeLangName(string name) => GetLangIndex(name) is >= 0 and var index ? languageNativeNames[index] : "";
+    public static string GetNativeLangName(string name) =>
+        GetLangIndex(name) is >= 0 and var index ? languageNativeNames[index] : "";
 
     /// <summary>The tag by which text layout picks among the faces that draw Chinese characters.</summary>
     public static string LayoutTagOf(string name) => name switch

@@ -34,8 +34,10 @@ public static class GSetting
 
     private static Values State => App.Shared<Values>();
 
-    public static void Init() =>
-        State.Colors = [GetRGBColor(141, 19, 250), GetRGBColor(245, 223, 15), GetRGBColor(57, 219, 242), GetRGBColor(248, 54, 74)];
+    public static void Init() => State.Colors =
+    [
+        GetRGBColor(141, 19, 250), GetRGBColor(245, 223, 15), GetRGBColor(57, 219, 242), GetRGBColor(248, 54, 74),
+    ];
 
     /// <summary>The colour of components given from 0 to 255.</summary>
     public static Color GetRGBColor(int r, int g, int b, int a = 255) => Color.FromBytes(r, g, b, a);

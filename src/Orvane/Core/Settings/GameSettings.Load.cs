@@ -32,7 +32,8 @@ public sealed partial record GameSettings
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new InvalidDataException($"Cannot read the settings file {file}: {error.Message.ReplaceLineEndings(" ")}", error);
+            var reason = error.Message.ReplaceLineEndings(" ");
+            throw new InvalidDataException($"Cannot read the settings file {file}: {reason}", error);
         }
     }
 

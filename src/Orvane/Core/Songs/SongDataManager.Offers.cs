@@ -20,7 +20,8 @@ public sealed partial class SongDataManager
     public SongData[] GetUnlockSongs() => Array.FindAll(GetAllItem(), AwaitsAdvert);
 
     /// <summary>The next song that is playable or opens by stars, else the table's first.</summary>
-    public SongData GetNextSong(SongData current) => FirstAfter(current, song => song.IsUnLock > 0 || song.LockType == LOCKTYPE.Open);
+    public SongData GetNextSong(SongData current) =>
+        FirstAfter(current, song => song.IsUnLock > 0 || song.LockType == LOCKTYPE.Open);
 
     /// <summary>The next song that an advert would unlock and that was not offered too often, else the table's first.</summary>
     public SongData GetPopSong(SongData current) =>

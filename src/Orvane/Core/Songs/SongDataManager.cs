@@ -30,7 +30,8 @@ public sealed partial class SongDataManager : TableManager<SongData, SongDataMan
     }
 
     /// <summary>Puts the catalogue in order again, after a change of <see cref="SongData.SongSort"/>.</summary>
-    public void ResortAllItem() => mSortSongDatas = [.. GetAllItem().OrderBy(song => song.SongSort is > 0 and var sort ? sort : song.SortId)];
+    public void ResortAllItem() =>
+        mSortSongDatas = [.. GetAllItem().OrderBy(song => song.SongSort is > 0 and var sort ? sort : song.SortId)];
 
     /// <summary>The catalogue's own array, in catalogue order: do not change it.</summary>
     public SongData[] GetAllSortItem() => mSortSongDatas;

@@ -1,6 +1,6 @@
 namespace Orvane.Core;
 
-/// <summary>The wallet. A balance stays within 0 and the largest int, and each change refreshes its field of the currency bar.</summary>
+/// <summary>The wallet. A balance never turns negative, and each change refreshes its field of the currency bar.</summary>
 public sealed class DiamondsManager : Component
 {
     private const string VideoCounterKey = "usedDiamondsVideoAdsCounter";

@@ -28,7 +28,8 @@ public abstract class TableCollectionManager<T, TManager> : Singleton<TManager>,
 
     public object TableData => mAllItemArray;
 
-    public IReadOnlyList<T>? GetCollection(int key) => mKeyCollectionMap.TryGetValue(key, out var index) ? mItemCollection[index] : null;
+    public IReadOnlyList<T>? GetCollection(int key) =>
+        mKeyCollectionMap.TryGetValue(key, out var index) ? mItemCollection[index] : null;
 
     public IReadOnlyList<IReadOnlyList<T>> GetAllCollection() => mItemCollection;
 }

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Orvane.Core;
 
-/// <summary>The tab-separated form: a line of captions, a line of field names, then a line per row. Needs no running game.</summary>
+/// <summary>The tab-separated form: captions, field names, then a line per row. Needs no running game.</summary>
 public static class TableText
 {
     private const int HeaderLines = 2;

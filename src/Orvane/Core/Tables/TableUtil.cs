@@ -1,6 +1,6 @@
 namespace Orvane.Core;
 
-/// <summary>Reads a cell that holds a list separated by "|". Empty parts are kept, and a part that is no number reads as 0.</summary>
+/// <summary>Reads a "|" list in a cell. Empty parts are kept, and a part that is no number reads as 0.</summary>
 public static class TableUtil
 {
     public static string[] StringArray(string val) => val.Split('|');

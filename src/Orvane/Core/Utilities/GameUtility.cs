@@ -7,7 +7,7 @@ public static partial class GameUtility
     [GeneratedRegex(@"^#?(?<digits>[0-9a-fA-F]{3,4}|[0-9a-fA-F]{6}|[0-9a-fA-F]{8})\z")]
     private static partial Regex HexColor { get; }
 
-    /// <summary>The colour of "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA", with or without the "#"; clear for anything else.</summary>
+    /// <summary>Reads "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA", with or without the "#"; anything else is clear.</summary>
     public static Color HexToColor(string text)
     {
         if (HexColor.Match(text).Groups["digits"] is not { Success: true, Value: var digits })

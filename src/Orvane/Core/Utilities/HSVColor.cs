@@ -40,7 +40,8 @@ public record struct HSVColor(float h, float s, float b, float a = 1)
         var from = a.HasHue ? a.h : b.h;
         var to = b.HasHue ? b.h : from;
         var turn = MathF.IEEERemainder(to - from, 1);
-        return new(Wrap(Maths.Lerp(from, from + turn, t)), Maths.Lerp(a.s, b.s, t), Maths.Lerp(a.b, b.b, t), Maths.Lerp(a.a, b.a, t));
+        var hue = Wrap(Maths.Lerp(from, from + turn, t));
+        return new(hue, Maths.Lerp(a.s, b.s, t), Maths.Lerp(a.b, b.b, t), Maths.Lerp(a.a, b.a, t));
     }
 
     public readonly Color ToColor() => ToColor(this);

@@ -1,0 +1,73 @@
+using static Orvane.Core.LanguageManager;
+
+namespace Orvane.Tests.Core;
+
+public class LanguageTests
+{
+    [Theory]
+    [InlineData("pt-br", "Portuguese", "\u200EFácil", "en")]
+    [InlineData("ZH-HANT", "ChineseTraditional", "\u200E簡單", "zh-Hant")]
+    [InlineData("Chinese", "Chinese", "\u200E简单", "zh-Hans")]
+    [InlineData("Japanese", "Japanese", "\u200Eかんたん", "ja")]
+    [InlineData("SA", "Arabic", "\u200Fسهل", "en")]
+    [InlineData("Hebrew", "English", "\u200EEasy", "en")]
+    [InlineData("Key", "English", "\u200EEasy", "en")]
+    public void A_language_chosen_by_name_or_code_survives_a_restart(string asked, string used, string easy, string layout)
+    {
+        using var game = TestGame.Loaded(new() { Device = new() { LanguageCode = "de" } });
+        Assert.Equal("Leicht", GetString("Easy"));
+
+        List<string> heard = [];
+        LanguageChanged += name => heard.Add($"changed to {name}");
+        LanguageWillChange += name => heard.Add($"will be {name}");
+        UseLanguage(asked);
+        Assert.Equal([$"will be {used}", $"changed to {used}"], heard);
+
+        game.Restart();
+        Assert.Equal((used, easy, layout), (usedLanguage, UILocalization.Name("Easy"), TextLanguage.Current));
+    }
+
+    [Fact]
+    public void Every_listed_language_is_shipped()
+    {
+        using var game = TestGame.Loaded();
+        foreach (var nativeName in languageNativeNames)
+        {
+            UseLanguage(languageNames[GetNativeLangIndex(nativeName)]);
+            Assert.Equal(nativeName, GetNativeLangName(usedLanguage));
+        }
+    }
+
+    [Theory]
+    [InlineData("both", TextFormatting.None, "iyi OYUN")]
+    [InlineData("both", TextFormatting.ForceUpperCase, "İYİ OYUN")]
+    [InlineData("both", TextFormatting.ForceTileCase, "İyi Oyun")]
+    [InlineData("english_only", TextFormatting.ForceLowerCase, "fallback")]
+    [InlineData("absent", TextFormatting.ForceUpperCase, "absent")]
+    [InlineData("absent", TextFormatting.ForceTileCase, "")]
+    public void A_text_falls_back_to_English_and_then_to_its_key(string key, TextFormatting formatting, string expected)
+    {
+        using var game = WithTexts("both\tgood game\tiyi OYUN", "english_only\tFallback", "both\tagain\tyine");
+        UseLanguage("Turkish");
+        Assert.Equal(expected, GetString(key, formatting));
+    }
+
+    [Fact]
+    public void Values_replace_their_placeholders_and_the_rest_are_appended()
+    {
+        using var game = WithTexts("count\t{0} of {1}");
+        Assert.Equal("3 of 5 stars", GetString("count", ["{0}", "{1}"], ["3", "5", "stars"]));
+    }
+
+    [Fact]
+    public void Without_the_language_file_keys_are_shown_and_the_players_choice_is_kept()
+    {
+        using var game = TestGame.Bare(new() { Prefs = { ["UsedLanguage_DataName"] = "Thai" } });
+
+        Assert.Equal(("watch_video", "English"), (GetString("watch_video"), usedLanguage));
+        Assert.Equal("Thai", Prefs.GetString("UsedLanguage_DataName"));
+    }
+
+    private static TestGame WithTexts(params string[] rows) =>
+        TestGame.Loaded(new() { Texts = { [LanguageFile] = string.Join('\n', ["captions", "Key\tEnglish\tTurkish", .. rows]) } });
+}
