@@ -3,6 +3,13 @@ namespace Orvane.Tests.Core;
 public class FoundationTests
 {
     [Fact]
+    public void The_game_launches_into_its_splash_scene()
+    {
+        using var game = TestGame.Launched().Run(0.1);
+        Assert.True(Scenes.IsLoaded("Splash"));
+    }
+
+    [Fact]
     public void A_manager_is_made_on_demand_set_up_once_and_belongs_to_one_app()
     {
         using var game = TestGame.Bare();

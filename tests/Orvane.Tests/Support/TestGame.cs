@@ -51,6 +51,9 @@ public sealed partial class TestGame : IDisposable
         new Node("Wallet").With(new DiamondsManager()).Spawn();
     });
 
+    /// <summary>The whole game, launched as the desktop launches it, before its first frame.</summary>
+    public static TestGame Launched(GameSetup? setup = null) => new(setup, game => OrvaneGame.Start(game.Host.App));
+
     /// <summary>Quits, and starts again on the same data.</summary>
     public TestGame Restart()
     {
