@@ -1,0 +1,128 @@
+namespace Orvane.Tests.Content;
+
+public sealed class DownloadTests : ContentTest
+{
+    private const string Song = "Songs/far.mp3";
+
+    private static string TempFile => Cached(Song) + ".temp";
+
+    [Fact]
+    public void A_download_cut_off_by_quitting_resumes_from_nginx_and_ends_byte_for_byte()
+    {
+        var bytes = new byte[300_000];
+        new Random(1).NextBytes(bytes);
+        Served.With(Song, bytes).Publish(1);
+        var nginx = StartWithNginx(bytesPerSecond: 100_000);
+
+        Loader.LoadAudio(Song, _ => Assert.Fail("The first attempt should not get to its end."));
+        Game.RunUntil(() => Loader.GetProgress(Song) > 0).Restart();
+        var kept = new FileInfo(TempFile).Length;
+        Assert.InRange(kept, 1, bytes.Length - 1);
+        Assert.False(File.Exists(Cached(Song)));
+
+        List<float> progress = [];
+        Assert.Null(Download(progress.Add));
+
+        Assert.Equal(bytes, File.ReadAllBytes(Cached(Song)));
+        Assert.False(File.Exists(TempFile));
+        Assert.Equal((bytes.Length, Shell.Sha1(bytes)), (Record(Song)!.size, Record(Song)!.hash));
+        Assert.Contains($"/android/resources/{StoredPath.Of(Song)} bytes={kept}- 206", nginx.Requests());
+        Assert.InRange(progress.First(value => value > 0), (float)kept / bytes.Length, 1);
+        Assert.Equal(1, progress[^1]);
+    }
+
+    [Fact]
+    public void A_leftover_longer_than_the_file_fails_once_and_is_thrown_away()
+    {
+        Served.With(Song, "whole"u8.ToArray()).Publish(1);
+        StartWithNginx();
+        ResUtils.SafeWriteAllText(TempFile, "left by a longer version");
+
+        Assert.Contains("HTTP/1.1 416 Range", Download());
+        Assert.Null(Download());
+        Assert.Equal("whole", File.ReadAllText(Cached(Song)));
+    }
+
+    [Fact]
+    public void A_missing_file_fails_and_its_error_page_is_not_kept()
+    {
+        StartWithNginx();
+
+        Assert.Contains("404", Download());
+        Assert.False(File.Exists(TempFile) || File.Exists(Cached(Song)));
+        Assert.Equal((ResState.ResState_UseRemote, true), (Record(Song)!.state, Record(Song)!.needupdate));
+        Assert.DoesNotContain("Songs", File.ReadAllText(Path.Combine(Store.cacheurl, "resources.ver.txt")));
+    }
+
+    [Fact]
+    public void A_short_body_fails_and_a_whole_answer_to_its_resumption_starts_the_file_again()
+    {
+        var server = StartWith(ScriptedServer.Ok("old", statedLength: 9), ScriptedServer.Ok("new whole"));
+
+        Assert.NotNull(Download());
+        Assert.False(File.Exists(Cached(Song)));
+
+        Assert.Null(Download());
+        Assert.Equal("new whole", File.ReadAllText(Cached(Song)));
+        Assert.Equal(["bytes=0-", "bytes=3-"], server.Ranges);
+    }
+
+    [Fact]
+    public void An_empty_body_fails()
+    {
+        var server = StartWith(ScriptedServer.Ok(""));
+
+        Assert.Equal($"下载size==0{server.Address}/android/resources/{StoredPath.Of(Song)}", Download());
+        Assert.False(Loader.CheckFileExist(Song));
+    }
+
+    [Theory]
+    [InlineData("", "bytes=0-")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\na", "bytes=1-")]
+    public void A_transfer_that_stalls_is_given_up_after_three_tries_even_while_the_game_is_paused(string sent, string lastRange)
+    {
+        var server = StartWith([.. Enumerable.Repeat(new ScriptedServer.Answer(sent, Stalls: true), 4)]);
+        Time.Scale = 0;
+
+        Assert.NotNull(Download());
+        Assert.Equal(["bytes=0-", lastRange, lastRange], server.Ranges);
+    }
+
+    [Fact]
+    public void A_stalled_transfer_goes_on_where_it_stopped()
+    {
+        StartWith(
+            ScriptedServer.Ok("abc", statedLength: 5) with { Stalls = true },
+            new("HTTP/1.1 206 Partial Content\r\nContent-Range: bytes 3-4/5\r\nContent-Length: 2\r\n\r\nde"));
+
+        Assert.Null(Download());
+        Assert.Equal("abcde", File.ReadAllText(Cached(Song)));
+    }
+
+    [Fact]
+    public void Five_transfers_run_at_once_and_one_is_handed_on_each_frame()
+    {
+        Start();
+        List<(string Tag, long Frame)> answers = [];
+        foreach (var tag in "a b c d e f a".Split())
+            Store.LoadFromStreamingAssets(tag, tag, (_, tag) => answers.Add((tag, Time.FrameCount)));
+
+        Game.Host.Step();
+        Assert.Equal((5, 1), (Store.runnerCount, Store.taskCount));
+
+        var start = Time.FrameCount;
+        Game.Await(Loader.WaitforFinish);
+        Assert.Equal("a1 a1 b2 c3 d4 e5 f6", string.Join(' ', answers.Select(answer => $"{answer.Tag}{answer.Frame - start}")));
+    }
+
+    private ScriptedServer StartWith(params ScriptedServer.Answer[] answers)
+    {
+        var server = Own(new ScriptedServer(answers));
+        Start(server.Address);
+        return server;
+    }
+
+    /// <returns>The error, if any.</returns>
+    private string? Download(Action<float>? onProgress = null) =>
+        Answer<string?>(answer => Store.Download(Const.RES_GROUP_RES, StoredPath.Of(Song), (_, error) => answer(error), onProgress));
+}
