@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Orvane.Tests.Content;
+namespace Orvane.Tests;
 
 /// <summary>A server that misbehaves as nginx will not: it gives each connection the next of its raw answers.</summary>
 internal sealed class ScriptedServer : IDisposable

@@ -1,4 +1,4 @@
-namespace Orvane.Tests.Content;
+namespace Orvane.Tests;
 
 /// <summary>A folder that lasts for one test.</summary>
 internal sealed class Scratch : IDisposable
