@@ -1,2 +1,3 @@
 global using Orvane.Content;
 global using Orvane.Core;
+global using Orvane.Services;

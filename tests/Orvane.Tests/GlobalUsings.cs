@@ -1,4 +1,5 @@
 global using Orvane.Content;
 global using Orvane.Core;
 global using Orvane.Game;
+global using Orvane.Services;
 global using Orvane.Tests.Support;

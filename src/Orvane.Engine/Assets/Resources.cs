@@ -38,6 +38,13 @@ public static partial class Resources
         return sprite;
     }
 
+    /// <summary>The built-in text file at a path, if there is one.</summary>
+    public static string? Text(string path)
+    {
+        string file = Path.Combine(App.Current.Options.ResourceFolder, path);
+        return File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+
     private sealed class TemplateLibrary
     {
         public Dictionary<string, Template> ByName { get; } = [];

@@ -65,6 +65,7 @@ public sealed partial class GameDataManager
             return;
 
         UserRetentionDay = days;
+        AppAnalyticsHelper.SetProperty("user_retention_day", $"{days}");
         GameLog.Debug("[Event] UpdateLastGamePlayed");
     }
 
