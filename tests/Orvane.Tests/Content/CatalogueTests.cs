@@ -49,7 +49,8 @@ public sealed class CatalogueTests : ContentTest
     [InlineData("index", "<html>Log in to this network</html>")]
     public void A_list_that_does_not_arrive_is_asked_for_again_at_the_next_start(string list, string? instead)
     {
-        var file = Path.Combine(Served.With("Notes/new.bytes", "new").Publish(2).Root, list == "index" ? Const.FILE_VERSION : list);
+        Served.With("Notes/new.bytes", "new").Publish(2);
+        var file = Path.Combine(Served.Root, list == "index" ? Const.FILE_VERSION : list);
         File.Delete(file);
         if (instead is not null)
             File.WriteAllText(file, instead);
@@ -102,7 +103,7 @@ public sealed class CatalogueTests : ContentTest
         var index = Path.Combine(Store.cacheurl, "vercache.ver.txt");
         var sound = File.ReadAllText(index);
         File.WriteAllText(index, "Ver:x");
-        using var reader = new StreamReader(new FileStream(index, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var reader = new StreamReader(File.Open(index, FileMode.Open, FileAccess.Read, FileShare.Delete));
 
         Game.Restart();
 

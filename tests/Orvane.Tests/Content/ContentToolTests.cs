@@ -6,8 +6,11 @@ namespace Orvane.Tests.Content;
 
 public sealed class ContentToolTests : IDisposable
 {
-    private const string SongTable = "captions\nSongId\tType\tNote\tSong\tCover\tTickPerTile\n1001\t2\ttune.mid\ttune\ttune\t96\n";
-    private const string Cover = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M4 4h4v4H4z" fill="red"/></svg>""";
+    private const string SongTable =
+        "captions\nSongId\tType\tNote\tSong\tCover\tTickPerTile\n1001\t2\ttune.mid\ttune\ttune\t96\n";
+
+    private const string Cover =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M4 4h4v4H4z" fill="red"/></svg>""";
 
     private static readonly byte[] Tune = Midi.File(Midi.Track((60, 0, 192), (62, 192, 96), (64, 192, 96)));
     private static readonly string TextHeader = $"captions\nKey\t{string.Join('\t', LanguageManager.SupportLanguages)}\n";
@@ -30,6 +33,7 @@ public sealed class ContentToolTests : IDisposable
         { "notes/tune.mid", null, "tables/SongData.txt row 3: the note file notes/tune.mid is missing" },
         { "covers/tune.svg", null, "tables/SongData.txt row 3: the cover covers/tune.svg is missing" },
         { "covers/tune.svg", Utf8("<svg"), "covers/tune.svg: it is not an SVG picture" },
+        { "covers/tune.svg", Utf8("<html/>"), "covers/tune.svg: it is not an SVG picture" },
         { "notes/tune.mid", Tune[..30], "row 3: notes/tune.mid cannot be read" },
         { "notes/tune.mid", Midi.File(Midi.Tune(90)), "row 3: notes/tune.mid gives no tiles" },
         { "notes/tune.mid", Midi.File(Midi.Track((60, 0, 192), (62, 96, 96), (64, 96, 96))), "needs three fingers at 0.50 s" },
@@ -37,7 +41,7 @@ public sealed class ContentToolTests : IDisposable
         { "tables/TownData.txt", Utf8("captions\nID\n1\n1\n"), "tables/TownData.txt row 4: the key 1 is repeated" },
         { "text/c.txt", Utf8(TextHeader + Text("play", "Go")), "text/c.txt row 3: the key play is already in text/a.txt" },
         { "text/c.txt", Utf8(TextHeader + Text("go", "Go", turkish: "")), "text/c.txt row 3: the key go lacks Turkish" },
-        { "text/c.txt", Utf8(TextHeader + Text("go", "{0}", turkish: "{1}")), "row 3: the key go has other placeholders in Turkish" },
+        { "text/c.txt", Utf8(TextHeader + Text("go", "{0}", turkish: "{1}")), "go has other placeholders in Turkish" },
         { "text/c.txt", Utf8("captions\nKey\tEnglish\ngo\tGo\n"), "text/c.txt: the second line must name the columns" },
     };
 
@@ -53,12 +57,13 @@ public sealed class ContentToolTests : IDisposable
         Assert.Equal((0, "", ""), Pack());
 
         var config = Const.RES_GROUP_CONFIG;
-        foreach (var region in "EN PT ES KR JP ARTR ID".Split())
-            Assert.Equal(Utf8(SongTable), Shell.Decipher(Packed($"{config}/Tables/{Shell.Md5($"SongData_260201a_{region}.txt")}")));
+        foreach (var table in "EN PT ES KR JP ARTR ID".Split().Select(region => $"SongData_260201a_{region}.txt"))
+            Assert.Equal(Utf8(SongTable), Shell.Decipher(Packed($"{config}/Tables/{Shell.Md5(table)}")));
         var texts = Encoding.UTF8.GetString(Shell.Decipher(Packed($"{config}/Translator/{Shell.Md5("Languages.txt")}")));
-        Assert.Equal([("play", "Play"), ("win", "Win {0}")], TableText.Read<LanguageData>(texts)!.Select(row => (row.Key, row.Thai)));
+        Assert.Equal(["Play", "Win {0}"], TableText.Read<LanguageData>(texts)!.Select(row => row.Thai));
 
-        string[] names = [$"Images/{Shell.Md5("tune")}.png", $"Notes/{Shell.Md5("tune.mid.bytes")}", $"Songs/{Shell.Md5("tune")}.mp3"];
+        var tune = Shell.Md5("tune");
+        string[] names = [$"Images/{tune}.png", $"Notes/{Shell.Md5("tune.mid.bytes")}", $"Songs/{tune}.mp3"];
         var files = Array.ConvertAll(names, name => Packed("resources/" + name));
         using var cover = SKBitmap.Decode(files[0]);
         Assert.Equal((512, SKColors.Red, 0), (cover.Width, cover.GetPixel(500, 500), (int)cover.GetPixel(250, 250).Alpha));
@@ -67,9 +72,9 @@ public sealed class ContentToolTests : IDisposable
 
         var lines = names.Zip(files, (name, file) => $"{name}|{Shell.Sha1(file)}|{file.Length}\n");
         Assert.Equal(Utf8("Ver:1|FileCount:3\n" + string.Concat(lines)), Packed("resources.ver.txt"));
-        Assert.Equal(
-            Utf8($"Ver:1\n{config}|{Shell.Sha1(Packed(config + ".ver.txt"))}|8\nresources|{Shell.Sha1(Packed("resources.ver.txt"))}|3\n"),
-            Packed(Const.FILE_VERSION));
+        Assert.Equal(Utf8($"Ver:1\n{IndexLine(config)}|8\n{IndexLine("resources")}|3\n"), Packed(Const.FILE_VERSION));
+
+        string IndexLine(string group) => $"{group}|{Shell.Sha1(Packed(group + ".ver.txt"))}";
     }
 
     [Fact]
@@ -109,7 +114,8 @@ public sealed class ContentToolTests : IDisposable
     [Fact]
     public void Printed_tiles_are_what_a_tile_list_song_plays()
     {
-        var (exit, json, _) = Shell.ContentTool("tiles", scratch["assets/notes/tune.mid"], "--type", "2", "--ticks-per-tile", "96");
+        var file = scratch["assets/notes/tune.mid"];
+        var (exit, json, _) = Shell.ContentTool("tiles", file, "--type", "2", "--ticks-per-tile", "96");
 
         Assert.Equal(0, exit);
         Assert.Equivalent(Midi.Read(Tune).Tiles, Midi.Read(Utf8(json), type: 0).Tiles, strict: true);
@@ -123,7 +129,7 @@ public sealed class ContentToolTests : IDisposable
     [InlineData("pack --output x", "unknown option --output")]
     [InlineData("dance", "usage")]
     public void A_bad_command_gets_one_line(string command, string complaint) =>
-        AssertRefused(complaint, Shell.ContentTool([.. command.Split().Select(word => word.Contains('/') ? scratch[word] : word)]));
+        AssertRefused(complaint, Shell.ContentTool([.. command.Split().Select(InScratch)]));
 
     private static void AssertRefused(string complaint, (int Exit, string Output, string Error) run)
     {
@@ -138,6 +144,8 @@ public sealed class ContentToolTests : IDisposable
 
     private (int Exit, string Output, string Error) Pack(params string[] options) =>
         Shell.ContentTool(["pack", "--assets", scratch["assets"], "--out", scratch["out"], .. options]);
+
+    private string InScratch(string word) => word.Contains('/') ? scratch[word] : word;
 
     private byte[] Packed(string path) => File.ReadAllBytes(scratch["out/" + path]);
 

@@ -52,7 +52,8 @@ internal sealed class ContentTree(Scratch scratch, string folder)
         return this;
     }
 
-    private static string GroupOf(string path) => Path.GetExtension(path) == ".txt" ? Const.RES_GROUP_CONFIG : Const.RES_GROUP_RES;
+    private static string GroupOf(string path) =>
+        Path.GetExtension(path) == ".txt" ? Const.RES_GROUP_CONFIG : Const.RES_GROUP_RES;
 
     private static byte[] Shipped(string path) =>
         File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", Const.RES_GROUP_RES, StoredPath.Of(path)));

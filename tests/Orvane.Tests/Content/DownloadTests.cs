@@ -124,5 +124,6 @@ public sealed class DownloadTests : ContentTest
 
     /// <returns>The error, if any.</returns>
     private string? Download(Action<float>? onProgress = null) =>
-        Answer<string?>(answer => Store.Download(Const.RES_GROUP_RES, StoredPath.Of(Song), (_, error) => answer(error), onProgress));
+        Answer<string?>(answer =>
+            Store.Download(Const.RES_GROUP_RES, StoredPath.Of(Song), (_, error) => answer(error), onProgress));
 }

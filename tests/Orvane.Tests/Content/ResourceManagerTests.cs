@@ -100,7 +100,10 @@ public sealed class ResourceManagerTests : ContentTest
         Load(Const.GetNotePath(note));
         var song = new SongData { Note = note, Type = type, TickPerTile = Midi.Beat };
 
-        Assert.Equal(outcome, Answer<string>(answer => TileDataManager.GenerateTiles(song, (_, tiles) => answer($"{tiles.Count} tiles"), answer)));
+        List<string> answers = [];
+        TileDataManager.GenerateTiles(song, (_, tiles) => answers.Add($"{tiles.Count} tiles"), answers.Add);
+
+        Assert.Equal([outcome], answers);
     }
 
     [Fact]

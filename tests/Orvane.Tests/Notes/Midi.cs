@@ -21,7 +21,8 @@ internal static class Midi
     public static byte[] Track(params (int Key, int Tick, int Length)[] notes)
     {
         var events = notes
-            .SelectMany(note => new[] { (note.Tick, Status: 0x90, note.Key), (Tick: note.Tick + note.Length, Status: 0x80, note.Key) })
+            .Select(note => (note.Tick, Status: 0x90, note.Key))
+            .Concat(notes.Select(note => (Tick: note.Tick + note.Length, Status: 0x80, note.Key)))
             .OrderBy(key => (key.Tick, key.Status));
 
         List<byte> track = [];

@@ -7,15 +7,19 @@ public sealed class NoteReadingTests
 {
     private const string TileList = """
         {"BPM": 90, "tickPerQuarterNote": 96, "titledata": [
-          {"type": 7, "timeAppear": 2.5, "trackIndex": 3, "notes": [{"nodeID": 60}]}, {"type": 1, "timeAppear": 1, "trackIndex": -1}]}
+          {"type": 7, "timeAppear": 2.5, "trackIndex": 3, "notes": [{"nodeID": 60}]},
+          {"type": 1, "timeAppear": 1, "trackIndex": -1}]}
         """;
 
-    /// <summary>What sequencers write: a conductor track, long texts, system exclusive, running status, silent presses as releases.</summary>
+    /// <summary>As sequencers write: a conductor track, long texts, system exclusive, running status, velocity 0.</summary>
     private static readonly byte[] Sequenced = File(
         [.. Metre(2), .. Tempo(600_000), 0, 0xFF, 0x01, .. VarInt(300), .. Enumerable.Repeat((byte)0x90, 300), .. Tempo(100_000)],
         [0, 0xF0, 5, 0x7E, 0x7F, 9, 1, 0xF7, 0, 0xC0, 5, 0, 0xB0, 7, 100, 0, 10, 64, .. Tune(40, 41)],
         [0, 0xFF, 0x03, 0],
-        [0, 0x91, 60, 127, 96, 60, 0, 0, 0xFF, 0x06, 1, 65, 0, 62, 64, 0, 0xE1, 0, 64, 0, 0xD1, 9, 0x81, 0x40, 0x81, 62, 0, 0, 0x91, 64, 9],
+        [
+            0, 0x91, 60, 127, 96, 60, 0, 0, 0xFF, 0x06, 1, 65, 0, 62, 64,
+            0, 0xE1, 0, 64, 0, 0xD1, 9, 0x81, 0x40, 0x81, 62, 0, 0, 0x91, 64, 9,
+        ],
         Tune(35));
 
     public static TheoryData<string, int, byte[]> DamagedFiles => new()
@@ -38,7 +42,8 @@ public sealed class NoteReadingTests
         { "No tile list", 0, Json("null") },
         { "above zero", 0, Json(TileList.Replace("90", "0")) },
         { "off the board", 0, Json(TileList.Replace("\"trackIndex\": 3", "\"trackIndex\": 4")) },
-        { "no place in time", 0, Json(TileList.Replace("[\n", "[null,")) },
+        { "too large", 0, Json(TileList.Replace("2.5", "1e999")) },
+        { "Tile 0 is null", 0, Json(TileList.Replace("[\n", "[null,")) },
     };
 
     [Fact]
@@ -73,7 +78,8 @@ public sealed class NoteReadingTests
         var midi = new MidiData();
         MidiParser.ParseNotesData(File(Tune(50), Track((60, 0, 20), (60, 10, 40))), ref midi, tracksToParse: [1]);
 
-        Assert.Equal([(10, 10), (0, 50)], Assert.Single(midi.notesData).Value.Select(note => (note.tickAppear, note.durationInTick)));
+        var notes = Assert.Single(midi.notesData).Value;
+        Assert.Equal([(10, 10), (0, 50)], notes.Select(note => (note.tickAppear, note.durationInTick)));
     }
 
     [Fact]
@@ -112,7 +118,8 @@ public sealed class NoteReadingTests
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Read(file, type)).ToString());
 
     [Fact]
-    public void A_tile_of_no_ticks_is_refused() => Assert.Throws<InvalidDataException>(() => Read(File(Tune(60)), ticksPerTile: 0));
+    public void A_tile_of_no_ticks_is_refused() =>
+        Assert.Throws<InvalidDataException>(() => Read(File(Tune(60)), ticksPerTile: 0));
 
     [Fact]
     public void Pairs_piled_up_to_square_the_memory_are_refused()

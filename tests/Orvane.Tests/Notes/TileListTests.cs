@@ -27,7 +27,8 @@ public sealed class TileListTests
     [InlineData("2 4 3", "Dual Dual Big")]
     public void A_chords_size_decides_its_tiles(string chordSizes, string subTypes)
     {
-        var notes = chordSizes.Split().SelectMany((size, beat) => Enumerable.Range(60, int.Parse(size)).Select(key => (key, beat * Beat, Beat)));
+        var notes = chordSizes.Split()
+            .SelectMany((size, beat) => Enumerable.Range(60, int.Parse(size)).Select(key => (key, beat * Beat, Beat)));
 
         Assert.Equal(subTypes, string.Join(' ', Read(File(Track([.. notes]))).Tiles.Select(tile => tile.subType)));
     }

@@ -19,7 +19,7 @@ internal sealed class AssetFolder(string folder)
 
     public void Fault(string file, string what) => Faults.Add($"{NameOf(file)}: {what}");
 
-    /// <param name="index">The row's place among the table's rows. It is told as the game's log tells it: the first is row 3.</param>
+    /// <param name="index">The row's place among the table's rows. As in the game's log, the first is told as row 3.</param>
     public void Fault(string file, int index, string what) => Faults.Add($"{NameOf(file)} row {index + 3}: {what}");
 
     public string NameOf(string file) => Path.GetRelativePath(root, file).Replace('\\', '/');

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Xml;
 using Orvane.Core;
 using SkiaSharp;
 using Svg.Skia;
@@ -59,8 +58,9 @@ internal static class Covers
         {
             svg.Load(new MemoryStream(source));
         }
-        catch (XmlException)
+        catch (Exception)
         {
+            // The library has no exception of its own: XML that is not SVG even ends in a null reference.
             return null;
         }
 

@@ -36,7 +36,7 @@ internal static class PackCommand
             resources.Add(Const.GetImagePath(name), png);
 
         if (assets.Faults is [var first, .. var others] && !onlyWarn)
-            throw new ContentException(others.Count == 0 ? first : $"{first} (and {others.Count} more; --faults warn lists them)");
+            throw new ContentException(others.Count == 0 ? first : $"{first} (and {others.Count} more: see --faults warn)");
 
         // A build reads a line of this form as a warning of its own.
         foreach (var fault in assets.Faults)

@@ -8,7 +8,7 @@ internal static class Songs
     private const int Fingers = 2;
     private const int FirstTypeWithAudio = 2;
 
-    /// <summary>A hold that ends as the next tile begins leaves its finger free, whichever way their times were rounded.</summary>
+    /// <summary>A hold that ends as the next tile begins leaves its finger free, however their times were rounded.</summary>
     private const float SameMoment = 0.001f;
 
     /// <summary>The logical path of a source: a table names "x.mid" as it is, and "x.json" as plain "x".</summary>
@@ -26,8 +26,9 @@ internal static class Songs
 
             Covers.Require(assets, table, row, song.Cover);
 
+            var noteSource = Path.HasExtension(song.Note) ? song.Note : song.Note + ".json";
             if (noteFiles[LogicalPath(song.Note)].FirstOrDefault() is not { } notes)
-                assets.Fault(table, row, $"the note file notes/{song.Note}{(Path.HasExtension(song.Note) ? "" : ".json")} is missing");
+                assets.Fault(table, row, $"the note file notes/{noteSource} is missing");
             else if (FaultOf(song, notes) is { } fault)
                 assets.Fault(table, row, $"{assets.NameOf(notes)} {fault}");
         }

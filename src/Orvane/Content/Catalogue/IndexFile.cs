@@ -25,7 +25,8 @@ public sealed record IndexFile(int Version, IReadOnlyList<IndexFile.Entry> Group
     }
 
     public override string ToString() =>
-        $"{VersionFile.Header}{Version}\n" + string.Concat(Groups.Select(entry => $"{entry.Group}|{entry.Hash}|{entry.FileCount}\n"));
+        $"{VersionFile.Header}{Version}\n"
+        + string.Concat(Groups.Select(entry => $"{entry.Group}|{entry.Hash}|{entry.FileCount}\n"));
 
     /// <param name="Hash">The digest of the group's own file.</param>
     public sealed record Entry(string Group, string Hash, int FileCount);

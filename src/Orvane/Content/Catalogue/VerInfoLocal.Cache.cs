@@ -34,7 +34,8 @@ public sealed partial class VerInfoLocal
 
     private static string CopyPath(string name) => Path.Combine(Store.cacheurl, name);
 
-    private static bool IsUnreadable(Exception failure) => failure is IOException or UnauthorizedAccessException or FormatException;
+    private static bool IsUnreadable(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or FormatException;
 
     private static GroupFile? ReadGroupCopy(string group)
     {

@@ -36,7 +36,11 @@ public sealed partial class VerInfoLocal
                 if (!local.listfiles.TryGetValue(file.Name, out var known))
                 {
                     GameLog.Debug("[Version] add:" + file.Name);
-                    local.Add(new ResInfo(group, file.Name, file.Hash, file.Size) { state = ResState.ResState_UseRemote, needupdate = true });
+                    local.Add(new ResInfo(group, file.Name, file.Hash, file.Size)
+                    {
+                        state = ResState.ResState_UseRemote,
+                        needupdate = true,
+                    });
                     added++;
                 }
                 else if (known.hash != file.Hash || known.size != file.Size)

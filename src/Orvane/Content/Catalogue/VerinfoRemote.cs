@@ -7,19 +7,20 @@ public sealed class VerinfoRemote
     public int ver;
 
     /// <param name="onload">Gets the reason when the server's index cannot be had.</param>
-    public void BeginInit(VerInfoLocal local, IReadOnlyList<string> wanted, Action<string?> onload) => Fetch(Const.FILE_VERSION, result =>
-    {
-        if (VersionFile.Read(result, IndexFile.Parse) is not { } index)
+    public void BeginInit(VerInfoLocal local, IReadOnlyList<string> wanted, Action<string?> onload) =>
+        Fetch(Const.FILE_VERSION, result =>
         {
-            onload(result.Error ?? "fecth url failure");
-            return;
-        }
+            if (VersionFile.Read(result, IndexFile.Parse) is not { } index)
+            {
+                onload(result.Error ?? "fecth url failure");
+                return;
+            }
 
-        ver = index.Version;
-        foreach (var entry in index.Groups)
-            groups[entry.Group] = new Group(entry.Hash);
-        Gather.Each([.. wanted.Where(group => IsNewer(group, local))], FetchGroup, () => onload(null));
-    });
+            ver = index.Version;
+            foreach (var entry in index.Groups)
+                groups[entry.Group] = new Group(entry.Hash);
+            Gather.Each([.. wanted.Where(group => IsNewer(group, local))], FetchGroup, () => onload(null));
+        });
 
     private static void Fetch(string name, Action<DownResult> onArrival) =>
         ResmgrNative.Instance.LoadFromRemote(name, tag: "", (result, _) => onArrival(result), onProgress: null, download: false);

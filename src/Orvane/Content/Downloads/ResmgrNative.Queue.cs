@@ -20,7 +20,8 @@ public sealed partial class ResmgrNative
 
     /// <summary>Requests for one address share one transfer, and each is answered with its own tag.</summary>
     /// <param name="remote">Whether to save the body to the cache folder, under <paramref name="path"/>.</param>
-    public void Load(string url, string path, string tag, Action<DownResult, string> onLoad, Action<float>? onProgress, bool remote)
+    public void Load(
+        string url, string path, string tag, Action<DownResult, string> onLoad, Action<float>? onProgress, bool remote)
     {
         if (!StoredPath.IsSafe(path))
         {
@@ -43,7 +44,8 @@ public sealed partial class ResmgrNative
     public string? RemoteUrlOf(string path) => remoteurl?.Replace("{0}", path.Replace("//", "/"));
 
     /// <summary>Without a resource server this fails at once, and nothing is sent.</summary>
-    public void LoadFromRemote(string path, string tag, Action<DownResult, string> onLoad, Action<float>? onProgress, bool download)
+    public void LoadFromRemote(
+        string path, string tag, Action<DownResult, string> onLoad, Action<float>? onProgress, bool download)
     {
         if (RemoteUrlOf(path) is not { } url)
         {

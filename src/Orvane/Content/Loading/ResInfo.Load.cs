@@ -7,7 +7,7 @@ public sealed partial class ResInfo
 
     private string PathInStore => $"{group}/{name}";
 
-    /// <summary>Fetches the file into the cache folder. What arrives is taken as it is, and becomes the record's size and hash.</summary>
+    /// <summary>Fetches the file into the cache folder. What arrives, unchecked, gives the record its size and hash.</summary>
     /// <param name="onDown">Gets the reason when the download fails.</param>
     /// <param name="UpdateVerInfo">Whether a success is saved to the catalogue's copies.</param>
     public void Download(Action<ResInfo, string?> onDown, Action<float>? onProgress, bool UpdateVerInfo)
@@ -67,14 +67,14 @@ public sealed partial class ResInfo
         onLoad(bytes, tag);
     });
 
-    public void BeginLoadAssetAudio(string tag, Action<AudioClip?, string> onLoad) => Read(tag, logAs: "Res", onRead: (result, tag) =>
+    public void BeginLoadAssetAudio(string tag, Action<AudioClip?, string> onLoad) => Read(tag, (result, tag) =>
     {
         var clip = AudioClip.Decode(result.Data, name);
         Report("Audio", clip, tag);
         if (clip is null)
             DiscardCachedCopy();
         onLoad(clip, tag);
-    });
+    }, logAs: "Res");
 
     public void BeginLoadAssetImage(string tag, Action<Sprite?, string> onLoad) => Read(tag, (result, tag) =>
     {

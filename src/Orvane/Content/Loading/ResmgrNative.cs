@@ -10,7 +10,7 @@ public sealed partial class ResmgrNative
 
     private readonly string localurl = ResUtils.GetStreamingAssetsFilePath();
     private string? remoteurl;
-    private int taskMaxCount;
+    private int taskMaxCount = 1;
 
     public static ResmgrNative Instance => App.Shared<ResmgrNative>();
 
@@ -57,7 +57,8 @@ public sealed partial class ResmgrNative
     public bool CheckResInfoExist(string group, string path) => GetResInfo(group, path) is not null;
 
     /// <summary>Whether the file can be had without the server.</summary>
-    public bool CheckFileExist(string group, string path) => GetResInfo(group, path) is { state: not ResState.ResState_UseRemote };
+    public bool CheckFileExist(string group, string path) =>
+        GetResInfo(group, path) is { state: not ResState.ResState_UseRemote };
 
     public List<ResInfo> GetNeedDownloadRes(IEnumerable<string> groups) => verLocal.GetNeedDownloadRes(groups);
 
@@ -76,10 +77,12 @@ public sealed partial class ResmgrNative
         file.Download(onDown, onProgress, UpdateVerInfo: true);
     }
 
-    public void LoadAssetTextAsync(string group, string path, string tag, Action<string?, string> onLoad, Action<float>? onProgress) =>
+    public void LoadAssetTextAsync(
+        string group, string path, string tag, Action<string?, string> onLoad, Action<float>? onProgress) =>
         Locate(group, path, onProgress, file => file.BeginLoadTextAsset(tag, onLoad), () => onLoad(null, tag));
 
-    public void LoadAssetByteAsync(string group, string path, string tag, Action<byte[]?, string> onLoad, Action<float>? onProgress) =>
+    public void LoadAssetByteAsync(
+        string group, string path, string tag, Action<byte[]?, string> onLoad, Action<float>? onProgress) =>
         Locate(group, path, onProgress, file => file.BeginLoadAssetByte(tag, onLoad), () => onLoad(null, tag));
 
     public void LoadAssetAudioAsync(

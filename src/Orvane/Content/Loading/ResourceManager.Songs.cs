@@ -68,9 +68,11 @@ public sealed partial class ResourceManager
         });
     }
 
-    private static string AudioPath(string file) => file.EndsWith(".mp3", StringComparison.Ordinal) ? file : Const.GetSongPath(file);
+    private static string AudioPath(string file) =>
+        file.EndsWith(".mp3", StringComparison.Ordinal) ? file : Const.GetSongPath(file);
 
-    private static bool AnswerFromCache<T>(Dictionary<string, T?> cache, string path, Action<T?> onload, Action<float>? onProgress)
+    private static bool AnswerFromCache<T>(
+        Dictionary<string, T?> cache, string path, Action<T?> onload, Action<float>? onProgress)
         where T : class
     {
         if (cache.GetValueOrDefault(path) is not { } cached)

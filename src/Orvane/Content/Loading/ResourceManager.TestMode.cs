@@ -18,7 +18,7 @@ public sealed partial class ResourceManager
         onload(asset);
     });
 
-    /// <summary>It goes by the queue for the sake of the watchdog: start-up waits for the test table without a limit of its own.</summary>
+    /// <summary>It goes by the queue for its watchdog: start-up waits for the test table without a limit.</summary>
     private static void FetchTestFile(string path, Action<DownResult> onArrival)
     {
         if (GameSettings.Address(GameSettings.Current.TestServer, $"/android/test/{Const.RES_GROUP_RES}/{path}") is { } url)

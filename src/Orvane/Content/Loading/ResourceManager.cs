@@ -57,8 +57,10 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     public void LoadText(string file, Action<string?> onload, Action<float>? onProgress = null)
     {
         var path = StoredPath.AsText(file);
-        Resmgr.LoadAssetTextAsync(
-            Const.RES_GROUP_RES, StoredPath.Of(path), tag: "", (text, _) => onload(Keep(loadedTexts, path, text)), onProgress);
+        Resmgr.LoadAssetTextAsync(Const.RES_GROUP_RES, StoredPath.Of(path), tag: "", OnArrival, onProgress);
+
+        // A failed read gives the empty text, which must not be kept in place of a later success.
+        void OnArrival(string? text, string tag) => onload(text == "" ? text : Keep(loadedTexts, path, text));
     }
 
     /// <summary>Whether a file of the resource group can be had without the server.</summary>

@@ -60,11 +60,13 @@ public static class Encryption
     public static string DecryptNetworkMessage(string text, string key) =>
         DecryptText(text, key, reason => Log.Error("Decode Exception:" + reason)) ?? "";
 
-    public static string EncryptWithChecksum(string plainText, string key) => Encrypt($"{GetMD5Hash(plainText)},{plainText}", key);
+    public static string EncryptWithChecksum(string plainText, string key) =>
+        Encrypt($"{GetMD5Hash(plainText)},{plainText}", key);
 
     public static bool DecryptWithChecksum(string encryptedText, string key, [NotNullWhen(true)] out string? result)
     {
-        result = Decrypt(encryptedText, key).Split(',', 2) is [var checksum, var text] && checksum == GetMD5Hash(text) ? text : null;
+        var parts = Decrypt(encryptedText, key).Split(',', 2);
+        result = parts is [var checksum, var text] && checksum == GetMD5Hash(text) ? text : null;
         return result is not null;
     }
 

@@ -8,7 +8,8 @@ public static partial class ResUtils
     /// <summary>The stored name of a file: despite the "Base64", its MD5 in lower-case hexadecimal.</summary>
     public static string GetBase64Name(string input) => Encryption.GetMD5Hash(input).ToLowerInvariant();
 
-    public static string GetStreamingAssetsFilePath(string assetPath = "") => Path.Combine(App.Current.Options.ContentFolder, assetPath);
+    public static string GetStreamingAssetsFilePath(string assetPath = "") =>
+        Path.Combine(App.Current.Options.ContentFolder, assetPath);
 
     public static string GetPersistentDataPath(string assetPath = "") => Path.Combine(App.Current.Options.DataFolder, assetPath);
 
@@ -31,7 +32,7 @@ public static partial class ResUtils
             File.Delete(file);
     }
 
-    /// <summary>Every file below a folder, or only those with (or, to exclude, without) one of the lower-case extensions.</summary>
+    /// <summary>Every file below a folder, filtered to, or away from, some lower-case extensions.</summary>
     public static string[]? GetSpecifyFilesInFolder(string path, string[]? extensions = null, bool exclude = false)
     {
         if (path.Length == 0)

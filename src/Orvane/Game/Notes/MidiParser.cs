@@ -27,10 +27,11 @@ public static class MidiParser
         if (!float.IsFinite(levelData.beatsPerMinute))
             throw new InvalidDataException("The time signature is out of range");
 
-        var secondsPerQuarterNote = (file.MicrosecondsPerQuarterNote ?? DefaultMicrosecondsPerQuarterNote) / MicrosecondsPerSecond;
+        var quarterNote = (file.MicrosecondsPerQuarterNote ?? DefaultMicrosecondsPerQuarterNote) / MicrosecondsPerSecond;
+        var secondsPerTick = quarterNote / file.TicksPerQuarterNote;
         levelData.notesData = file.Tracks
             .Where((_, index) => tracksToParse?.Contains(index) ?? true)
-            .Select(keys => PairKeys(keys, secondsPerQuarterNote / file.TicksPerQuarterNote))
+            .Select(keys => PairKeys(keys, secondsPerTick))
             .Where(notes => notes.Count > 0)
             .Index()
             .ToDictionary();

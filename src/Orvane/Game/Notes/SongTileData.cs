@@ -1,12 +1,18 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Orvane.Game;
 
 /// <summary>The note file of a Type 0 song: a finished tile list in JSON.</summary>
 public sealed class SongTileData
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Converters = { new FiniteFloats() },
+    };
 
     /// <summary>Accepted, never played: the tiles are <see cref="titledata"/>.</summary>
     public List<TileData>? tileList = [];
@@ -38,15 +44,25 @@ public sealed class SongTileData
 
     private void Validate()
     {
-        if (!float.IsFinite(BPM) || BPM <= 0 || tickPerQuarterNote <= 0)
+        if (BPM <= 0 || tickPerQuarterNote <= 0)
             throw new InvalidDataException("BPM and tickPerQuarterNote must be above zero");
 
         foreach (var (index, tile) in titledata.Index())
         {
-            if (tile is null || !float.IsFinite(tile.timeAppear) || !float.IsFinite(tile.duration))
-                throw new InvalidDataException($"Tile {index} has no place in time");
+            if (tile is null)
+                throw new InvalidDataException($"Tile {index} is null");
             if (tile.trackIndex is < TileData.FreeColumn or >= TileData.Columns)
                 throw new InvalidDataException($"Tile {index} is off the board, in column {tile.trackIndex}");
         }
+    }
+
+    /// <summary>Left to itself, the reader takes a number too large for a float as infinity.</summary>
+    private sealed class FiniteFloats : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TryGetSingle(out var value) && float.IsFinite(value) ? value : throw new JsonException("A number is too large");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 }
