@@ -3,3 +3,4 @@ global using Orvane.Core;
 global using Orvane.Game;
 global using Orvane.Services;
 global using Orvane.Tests.Support;
+global using Orvane.UI;

@@ -1,0 +1,42 @@
+namespace Orvane.Templates;
+
+/// <summary>What is laid over a screen without asking anything: toasts, and the waits.</summary>
+public static class OverlayTemplates
+{
+    [Template]
+    public static Node HintBoxWnd() => Page(new Template(Toast).Build());
+
+    [Template]
+    public static Node LoadingWnd() =>
+        Page(
+            Backdrop("Backdrop"),
+            Group(
+                    "Pictures",
+                    Glow("Glow", Palette.Rose.WithAlpha(0.3f), 1200),
+                    Cover("BigImageShow_0", 600, radius: 56).Add(Frame(radius: 56)).Entrance(),
+                    Mascot("BigImageShow_1", "mascot"),
+                    Mascot("BigImageShow_2", "mascot_cheering"),
+                    Mascot("BigImageShow_3", "mascot_asleep"))
+                .At(0, 216),
+            Group(
+                    "LoadingObject",
+                    Spinner("Spinner", 48).Quiet().Pin(Anchors.Left, y: 48),
+                    Text("Text", "loading").Quiet().AlignLeft().Size(456, 56).Pin(Anchors.Left, 72, 48),
+                    PlainText("ProgressText", "0%", Metrics.TitleText).Bold().AlignRight().Size(192, 72).Pin(Anchors.Right, y: 48),
+                    ProgressBar("ProgressBar", Metrics.PopupContentWidth).At(0, -24))
+                .Size(Metrics.PopupContentWidth, 744)
+                .Pin(Anchors.Bottom, y: Metrics.BannerHeight));
+
+    // The window stays open over everything, so nothing in it may take the pointer.
+    private static Node Toast() =>
+        Panel("message", Palette.Control, Shape.Round)
+            .Rimmed(0.35f)
+            .Set<Shape>(pill => pill.Shadow = new Shadow(Palette.Shade, 24, new Vector2(0, -6)))
+            .Size(0, UI.HintBoxWnd.LineHeight)
+            .With(new CanvasGroup(), new Stack(Axis.Horizontal) { Padding = Metrics.SideMargin, FitsContent = true })
+            .Add(PlainText("Content").Bold().Snug(Metrics.ContentWidth - 2 * Metrics.SideMargin));
+
+    private static Node Mascot(string name, string sprite) => Icon(name, sprite, 576).Entrance().Inactive();
+
+    private static Node Frame(float radius) => Panel("Frame", Color.Clear, radius).Rimmed(0.4f).Stretch();
+}

@@ -1,0 +1,29 @@
+namespace Orvane.UI;
+
+/// <summary>Centres a button's icon and words side by side, and keeps the words inside it whatever its size.</summary>
+public sealed class CaptionLayout : Layout
+{
+    private const float IconGap = 16;
+
+    /// <summary>The room left at each round end, in button heights.</summary>
+    private const float EndRoom = 0.28f;
+
+    private Node? icon;
+    private Node? caption;
+
+    public override void Apply()
+    {
+        if (caption == null)
+            return;
+
+        float iconRoom = icon is { ActiveSelf: true } ? icon.Width + IconGap : 0;
+        var fit = caption.Require<FitToText>();
+        fit.MaxWidth = Node.Width - 2 * EndRoom * Node.Height - iconRoom;
+        fit.Apply();
+
+        caption.AnchoredPosition = new Vector2(iconRoom / 2, 0);
+        icon?.AnchoredPosition = new Vector2(-(caption.Width + IconGap) / 2, 0);
+    }
+
+    protected override void OnCreate() => (icon, caption) = (Node.Find("Icon"), Node.Find("Text"));
+}

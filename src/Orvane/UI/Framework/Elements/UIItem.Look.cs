@@ -1,0 +1,44 @@
+namespace Orvane.UI;
+
+public abstract partial class UIItem
+{
+    public virtual bool Gray
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            SetGray(SelfObject, value);
+        }
+    }
+
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            SelfObject?.SizeDelta = value;
+            if (SelfObject?.Get<LayoutElement>() is { } element)
+                (element.PreferredWidth, element.PreferredHeight) = (value.X, value.Y);
+        }
+    }
+
+    /// <summary>Greys every image and text under a node, or brings them back. The material reads the red channel as its switch.</summary>
+    public static void SetGray(Node? target, bool gray)
+    {
+        foreach (var graphic in target?.GetAllInChildren<Graphic>(includeInactive: true) ?? [])
+        {
+            if (graphic is Image image)
+                image.Material = gray ? SpriteManager.Instance.DeSaturatMat : null;
+            if (graphic is Image or Label)
+                graphic.Color = graphic.Color with { R = gray ? 0 : 1, A = 1 };
+        }
+    }
+}
