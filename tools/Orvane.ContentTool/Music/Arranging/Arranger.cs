@@ -48,11 +48,11 @@ internal sealed class Arranger(Score score, Passage passage, Cue cue, int start)
         : cue.Material == Harmony ? Section.Lines.Named(Section.Tune).Notes.Select(Harmonise).SelectMany(PlayWritten)
         : Strokes().SelectMany(PlayStroke);
 
-    private IEnumerable<MidiNote> PlayWritten(WrittenNote note) => Sound(
-        note.Tick,
-        (int)(note.Ticks * (note.Marks.HasFlag(Marks.Staccato) ? Staccato : Legato)),
-        note.Pitches,
-        note.Marks.HasFlag(Marks.Accent) ? AccentVelocity : 0);
+    private IEnumerable<MidiNote> PlayWritten(WrittenNote note)
+    {
+        var ticks = Sounding(note.Tick, note.Ticks, note.Marks.HasFlag(Marks.Staccato));
+        return Sound(note.Tick, ticks, note.Pitches, note.Marks.HasFlag(Marks.Accent) ? AccentVelocity : 0);
+    }
 
     /// <summary>The nearest chord tone a third or more below a chord tone; under a passing note, the scale's third.</summary>
     private WrittenNote Harmonise(WrittenNote note)
@@ -84,14 +84,17 @@ internal sealed class Arranger(Score score, Passage passage, Cue cue, int start)
         for (var tick = stroke.Tick; tick < end; tick = Section.NextChange(tick))
         {
             var change = Section.NextChange(tick);
-            var ticks = cue.Part.Rings ? change - tick
-                : (int)((Math.Min(change, end) - tick) * (StrokeSymbols.IsDamped(stroke.Symbol) ? Staccato : Legato));
-            var next = Section.ChordAt(change % Section.Ticks);
-            notes.AddRange(Sound(tick, ticks, StrokeSymbols.Pitches(stroke.Symbol, Section.ChordAt(tick), next, cue.Part.From), stress));
+            var ticks = Sounding(tick, Math.Min(change, end) - tick, StrokeSymbols.IsDamped(stroke.Symbol));
+            var symbol = Section.NextChange(tick - 1) == tick ? StrokeSymbols.OnNewChord(stroke.Symbol) : stroke.Symbol;
+            var pitches = StrokeSymbols.Pitches(symbol, Section.ChordAt(tick), Section.ChordAt(change % Section.Ticks), cue.Part.From);
+            notes.AddRange(Sound(tick, ticks, pitches, stress));
         }
 
         return notes;
     }
+
+    private int Sounding(int tick, int ticks, bool isShort) =>
+        cue.Part.Rings ? Math.Max(ticks, Section.NextChange(tick) - tick) : (int)(ticks * (isShort ? Staccato : Legato));
 
     private IEnumerable<MidiNote> Sound(int tick, int ticks, int[] pitches, int stress)
     {

@@ -29,6 +29,9 @@ internal static class StrokeSymbols
         };
     }
 
+    /// <summary>A bass states a chord that arrives in mid-bar, where it would otherwise have gone to the fifth.</summary>
+    public static char OnNewChord(char symbol) => symbol is 'F' or 'L' ? 'R' : symbol;
+
     public static bool IsDamped(char symbol) => symbol is 'c' or 'p' or 'r';
 
     /// <summary>Velocity above or below the passage's.</summary>

@@ -48,9 +48,7 @@ internal static class Mixdown
         {
             var stem = Studio.Record(score, part, take.Notes, mix.Frames);
             stem.Narrow(Width);
-            if (part.IsMellow)
-                stem.ShelveLows(hertz: 900, Stereo.Gain(11));
-
+            Mellow(stem, part.Mellow);
             if (part.Echoes)
                 Echo(stem, Stereo.FramesIn(score.Seconds(Score.TicksPerQuarter * 3 / 4)));
 
@@ -68,6 +66,14 @@ internal static class Mixdown
 
     /// <summary>General MIDI's amplitude goes with the square of the velocity.</summary>
     private static double AgainstForte(double velocity) => 2 * Stereo.Decibels(velocity / (int)Dynamic.f);
+
+    /// <summary>Raising the lows comes to the same, as the level is set afterwards. Two shelves make a steeper slope.</summary>
+    private static void Mellow(Stereo stem, double decibels)
+    {
+        const double Hertz = 700;
+        stem.ShelveLows(Hertz, Stereo.Gain(decibels / 2));
+        stem.ShelveLows(Hertz, Stereo.Gain(decibels / 2));
+    }
 
     private static void Echo(Stereo stem, int delayFrames)
     {

@@ -75,7 +75,8 @@ internal static class Studio
     private static double Anticipation(Instrument instrument) => instrument switch
     {
         Instrument.Pizzicato => 0.04,
-        Instrument.Flute or Instrument.Oboe or Instrument.Violin or Instrument.Cello => 0.02,
+        Instrument.Flute or Instrument.Piccolo or Instrument.Oboe or Instrument.Accordion => 0.02,
+        Instrument.Violin or Instrument.Fiddle or Instrument.Cello or Instrument.Trombone or Instrument.Tuba => 0.02,
         Instrument.Recorder or Instrument.Clarinet or Instrument.Horns or Instrument.Strings => 0.01,
         _ => 0,
     };

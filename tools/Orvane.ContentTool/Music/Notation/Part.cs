@@ -16,7 +16,7 @@ internal sealed record Part(string Name, Instrument Instrument, int Level)
     /// <summary>Ticks between the notes of a chord, low to high.</summary>
     public int Strum { get; init; }
 
-    /// <summary>Pattern notes sound on until the chord changes, as under a pedal.</summary>
+    /// <summary>Notes sound on until the chord changes, as under a pedal.</summary>
     public bool Rings { get; init; }
 
     /// <summary>Repeats a dotted eighth later, from side to side.</summary>
@@ -25,8 +25,8 @@ internal sealed record Part(string Name, Instrument Instrument, int Level)
     /// <summary>Ducks on every beat, out of the kick drum's way.</summary>
     public bool Pumps { get; init; }
 
-    /// <summary>Has the edge taken off its treble.</summary>
-    public bool IsMellow { get; init; }
+    /// <summary>Decibels taken off its treble, to round a shrill sample.</summary>
+    public int Mellow { get; init; }
 
     public bool IsKit => Instrument >= Instrument.StandardKit;
 }

@@ -94,9 +94,9 @@ internal sealed partial class ScoreReader
         ["reverb", var reverb] => part with { Reverb = int.Parse(reverb) },
         ["from", var pitch] => part with { From = Melody.Pitch(pitch, default) },
         ["strum", var ticks] => part with { Strum = int.Parse(ticks) },
+        ["mellow", var decibels] => part with { Mellow = int.Parse(decibels) },
         ["ring"] => part with { Rings = true },
         ["echo"] => part with { Echoes = true },
-        ["mellow"] => part with { IsMellow = true },
         ["pump"] => part with { Pumps = true },
         _ => throw new FormatException($"unknown option {option}"),
     };
