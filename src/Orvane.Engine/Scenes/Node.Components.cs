@@ -27,6 +27,9 @@ public sealed partial class Node
         return null;
     }
 
+    /// <summary>Every such component on this node.</summary>
+    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+
     /// <summary>The component that a template is bound to have put here.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
