@@ -9,12 +9,17 @@ public static class Layers
     /// <summary>The layer of the canvases. What stands on a canvas needs none of its own.</summary>
     public const int GUI = 5;
 
+    /// <summary>The layer of the rewards that fly over the windows.</summary>
+    public const int Flight = 6;
+
     public const int WorldMask = 1 << World;
     public const int GUIMask = 1 << GUI;
+    public const int FlightMask = 1 << Flight;
 
     public const int HomeCameraDepth = -1;
     public const int GameCameraDepth = 0;
     public const int UICameraDepth = 10;
+    public const int FlightCameraDepth = 20;
 
     /// <summary>Leaves room between two canvases for the common bars, which stand one above the active window.</summary>
     private const int CanvasStep = 10;

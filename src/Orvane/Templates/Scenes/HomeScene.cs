@@ -7,7 +7,12 @@ public static class HomeScene
     public static Node Home() =>
         Group(
             "Home",
-            new Node("SceneCamera").With(new Camera { Depth = Layers.HomeCameraDepth, CullingMask = 0, ClearColor = Palette.Night }),
+            new Node("SceneCamera")
+                .With(new Camera { Depth = Layers.HomeCameraDepth, CullingMask = 0, ClearColor = Palette.Night })
+                .Out(out Camera sceneCamera),
+            new Node("CameraManager").With(new CameraManager { SceneCamera = sceneCamera }),
+            new Node("SoundManager").With(new SoundManager()),
+            FlightTemplates.ParticlesManager(),
             UIRoot(),
             new Node("DiamondsManager").With(new DiamondsManager()),
             new Node("SpriteManager").With(new SpriteManager()));
