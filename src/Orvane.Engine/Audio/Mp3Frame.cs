@@ -12,6 +12,10 @@ internal sealed class Mp3Frame(byte[] file) : IMpegFrame
     private const int SyncWord = 0x7FF;
     private const int ChecksumSize = 2;
 
+    private static readonly int[] Version1Kilobits = [0, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 224, 256, 320, 0];
+    private static readonly int[] Version2Kilobits = [0, 8, 16, 24, 32, 40, 48, 56, 64, 80, 96, 112, 128, 144, 160, 0];
+    private static readonly int[] SampleRates = [44100, 48000, 32000, 0];
+
     private uint header;
     private int offset;
     private long bitPosition;
@@ -46,7 +50,7 @@ internal sealed class Mp3Frame(byte[] file) : IMpegFrame
 
     public int SampleCount => IsVersion1 ? MostSamples : MostSamples / 2;
 
-    public int FrameLength => SampleCount / 8 * BitRate / SampleRate + Field(9, 1);
+    public int FrameLength { get; private set; }
 
     public bool IsMono => ChannelMode == MpegChannelMode.Mono;
 
@@ -56,12 +60,6 @@ internal sealed class Mp3Frame(byte[] file) : IMpegFrame
 
     private bool IsVersion1 => Version == MpegVersion.Version1;
 
-    private static ReadOnlySpan<short> Version1Kilobits => [0, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 224, 256, 320, 0];
-
-    private static ReadOnlySpan<short> Version2Kilobits => [0, 8, 16, 24, 32, 40, 48, 56, 64, 80, 96, 112, 128, 144, 160, 0];
-
-    private static ReadOnlySpan<int> SampleRates => [44100, 48000, 32000, 0];
-
     /// <summary>Moves to a place in the file; false when no whole frame starts there.</summary>
     public bool MoveTo(int place)
     {
@@ -70,9 +68,13 @@ internal sealed class Mp3Frame(byte[] file) : IMpegFrame
 
         offset = place;
         header = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(place));
+        if (Field(21, 11) != SyncWord || Version == MpegVersion.Unknown || Layer != MpegLayer.LayerIII || BitRate == 0 || SampleRate == 0)
+            return false;
+
+        int padding = Field(9, 1);
+        FrameLength = SampleCount / 8 * BitRate / SampleRate + padding;
         Reset();
-        return Field(21, 11) == SyncWord && Version != MpegVersion.Unknown && Layer == MpegLayer.LayerIII
-            && BitRate > 0 && SampleRate > 0 && place + FrameLength <= file.Length;
+        return place + FrameLength <= file.Length;
     }
 
     public void Reset() => bitPosition = 8L * (offset + HeaderSize + (HasCrc ? ChecksumSize : 0));

@@ -10,6 +10,7 @@ public abstract class Tween
     private float elapsed;
     private float delay;
     private int loops = 1;
+    private int shownLoop;
     private LoopMode loopMode;
     private bool usesRealTime;
     private bool isKept;
@@ -129,6 +130,15 @@ public abstract class Tween
         bool isOver = time >= Length;
         int loop = isOver ? loops - 1 : (int)((time - delay) / Duration);
         float inLoop = isOver ? Duration : time - delay - loop * Duration;
+
+        // No frame falls on the very end of a loop, yet what a sequence does there must happen.
+        if (loop > shownLoop && loopMode == LoopMode.Restart)
+        {
+            Apply(Duration);
+            Rewind();
+        }
+
+        shownLoop = loop;
         Apply(loopMode == LoopMode.Yoyo && loop % 2 == 1 ? Duration - inLoop : inLoop);
 
         if (isOver && !IsKilled)

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Orvane.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    public DrawingTests()
+    {
+        Scratch.Write(
+            "resources/Sprites/Board/tile.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><path d="M0 0H200V100H0Z" fill="#fff"/></svg>""");
+        new Node("Camera").With(new Camera { CullingMask = 1 }).Spawn();
+    }
+
+    [Fact]
+    public void The_world_is_drawn_upright_by_order_and_layer_under_a_masked_interface()
+    {
+        Tile(new Color(0, 1, 0), order: 2).At(1, 0).Spawn();
+        Tile(Color.Red, order: 1).Spawn();
+        Tile(Color.White, order: 3).OnLayer(5).Spawn();
+        var veil = new Node("Veil").Size(2000).With(new Shape { Color = new Color(0, 0, 1) });
+        SpawnCanvas(new Node("Mask").Size(40).At(150, 50).With(new Mask()).Add(veil));
+        Host.Step();
+
+        using var picture = Host.Capture(width: 1080);
+
+        SKColor At(int x, int y) => picture.GetPixel(540 + x, 960 - y);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Lime, SKColors.Black],
+            [At(-50, 50), At(50, 50), At(150, 50), At(180, 50), At(-50, -50)]);
+    }
+
+    [Fact]
+    public void A_frame_of_moving_sprites_unchanged_labels_and_music_allocates_nothing()
+    {
+        for (int i = 0; i < 20; i++)
+            Tile(Color.Red, order: i % 3).Spawn().MoveTo(new Vector3(i - 10, 5, 0), 1).Looped(Tween.Forever, LoopMode.Yoyo);
+        SpawnCanvas(new Node("Score").Size(400, 100).With(new Shape { Radius = 20 }, new Label { Text = "Score 120 猫" }, new Button()));
+        var music = new Node("Music").Spawn().Attach(new AudioSource { Loop = true });
+        music.Clip = AudioClip.Decode(Sounds.Mp3(Scratch, Sounds.Wav(10, Sounds.Sine(440, 0.5))));
+        music.Play();
+        float[] spectrum = new float[64];
+        Prefs.SetInt("coins", 1);
+        Host.App.Store.Flush();
+        Host.App.Input.PointerDown(1, Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        var canvas = surface.Canvas;
+
+        RunFrames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void RunFrames()
+        {
+            for (int frame = 0; frame < 120; frame++)
+            {
+                Host.Step();
+                music.GetSpectrum(spectrum);
+                Host.App.Draw(canvas, SKRect.Create(270, 480));
+            }
+        }
+    }
+
+    private static Node Tile(Color color, int order) =>
+        new Node("Tile").Scale(0.01f).With(new SpriteRenderer { Sprite = Resources.Sprite("tile"), Color = color, SortingOrder = order });
+}

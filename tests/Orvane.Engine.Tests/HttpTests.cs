@@ -1,0 +1,55 @@
+namespace Orvane.Engine.Tests;
+
+public sealed class HttpTests : EngineTest
+{
+    [Theory]
+    [InlineData("206 Partial Content\r\nContent-Range: bytes 3-5/6\r\nContent-Length: 3\r\n\r\ndef", true, "abcdef")]
+    [InlineData("200 OK\r\nContent-Length: 6\r\n\r\nUVWXYZ", true, "UVWXYZ")]
+    [InlineData("200 OK\r\nTransfer-Encoding: chunked\r\n\r\n1\r\nZ\r\n0\r\n\r\n", true, "Z")]
+    [InlineData("206 Partial Content\r\nContent-Range: bytes 3-5/6\r\nContent-Length: 3\r\n\r\nd", false, "abcd")]
+    [InlineData("206 Partial Content\r\nContent-Range: bytes 1-5/6\r\nContent-Length: 5\r\n\r\nbcdef", false, "abc")]
+    [InlineData("404 Not Found\r\nContent-Length: 4\r\n\r\nnope", false, "abc")]
+    public void A_resumed_download_holds_only_bytes_of_the_file_in_their_place(string answer, bool succeeds, string file)
+    {
+        using var server = new ScriptedServer(new ScriptedServer.Answer($"HTTP/1.1 {answer}"));
+
+        var request = Finish(HttpRequest.Get(server.Address, new FileDownloadHandler(Scratch.Write("song.temp", "abc"))));
+
+        Assert.Equal(["bytes=3-"], server.Ranges);
+        Assert.Equal((succeeds, int.Parse(answer[..3]), file), (request.Succeeded, request.StatusCode, File.ReadAllText(Scratch["song.temp"])));
+    }
+
+    [Fact]
+    public void A_stalled_request_shows_its_progress_until_it_is_aborted_or_times_out()
+    {
+        var stall = ScriptedServer.Ok("a", statedLength: 4) with { Stalls = true };
+        using var server = new ScriptedServer(stall, stall);
+
+        var aborted = HttpRequest.Get(server.Address);
+        Host.RunUntil(() => aborted.Progress == 0.25f);
+        Assert.False(aborted.IsDone);
+        aborted.Abort();
+
+        Assert.Equal("Request aborted", aborted.Error);
+        Assert.Empty(aborted.Data);
+        Assert.Equal("Request timeout", Finish(HttpRequest.Get(server.Address, timeout: 0.5f)).Error);
+    }
+
+    [Fact]
+    public void Bodies_come_whole_from_servers_and_files_and_every_fault_is_an_error()
+    {
+        string text = string.Concat(Enumerable.Range(0, 100_000));
+        using var server = new ScriptedServer(ScriptedServer.Ok(text), ScriptedServer.Ok(text));
+        string file = Scratch.Write("100% a #file", "\uFEFF" + text);
+
+        Assert.All([server.Address, file, "file://" + file], url => Assert.Equal(text, Finish(HttpRequest.Get(url)).Text));
+        Assert.NotNull(Finish(HttpRequest.Get(server.Address, new FileDownloadHandler(Path.Combine(file, "under")))).Error);
+        Assert.All(["http://127.0.0.1:1/", "no address", "", Scratch["missing"]], url => Assert.NotNull(Finish(HttpRequest.Get(url)).Error));
+    }
+
+    private HttpRequest Finish(HttpRequest request)
+    {
+        StepUntil(() => request.IsDone);
+        return request;
+    }
+}
