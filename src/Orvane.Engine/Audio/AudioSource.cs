@@ -51,6 +51,9 @@ public sealed class AudioSource : Component
         get;
         set
         {
+            if (value == field)
+                return;
+
             Anchor();
             field = Math.Max(value, 0);
             Publish();
@@ -62,6 +65,9 @@ public sealed class AudioSource : Component
         get;
         set
         {
+            if (value == field)
+                return;
+
             Anchor();
             field = value;
             Publish();

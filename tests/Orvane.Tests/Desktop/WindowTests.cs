@@ -1,0 +1,71 @@
+using Orvane.Desktop;
+using SDL;
+using SkiaSharp;
+
+namespace Orvane.Tests.Desktop;
+
+/// <summary>The real window in this process, so that the test can see what real input turns into.</summary>
+[Collection(nameof(WindowTests))]
+[CollectionDefinition(nameof(WindowTests), DisableParallelization = true)]
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly Scratch scratch = new();
+    private readonly DesktopHost host;
+    private readonly string window;
+
+    public WindowTests()
+    {
+        // The process's own environment is the only way to name a display, which is why this runs alone.
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        host = new DesktopHost(new AppOptions { DataFolder = scratch.Root }, new SKSizeI(270, 480));
+        host.App.Faulted += error => Assert.Fail(error.ToString());
+        host.RunFrame();
+        window = display.AwaitWindow();
+        display.Xdotool($"windowfocus --sync {window}");
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        display.Dispose();
+        scratch.Dispose();
+    }
+
+    [Fact]
+    public void Real_clicks_keys_and_text_arrive_in_a_resized_window_and_losing_the_focus_stops_time()
+    {
+        // The picture is now 360 x 640 between bars of 220, three design units to a pixel.
+        display.Xdotool($"windowmove {window} 100 100 windowsize --sync {window} 800 640");
+        Send($"mousemove --window {window} 100 320 click 1 mousemove --window {window} 250 600 click 1", () => Input.Touches.Length > 0);
+        Assert.Equal(0, Vector2.Distance(new Vector2(90, 120), Input.Touches[0].Position), tolerance: 3f);
+
+        Input.KeyFingers = key => key == Key.J ? new Vector2(7, 7) : null;
+        Send("keydown j", () => Input.Touches is [{ Position.X: 7, Phase: TouchPhase.Stationary }]);
+        Send("keyup j", () => Input.Touches is [{ Phase: TouchPhase.Ended }]);
+
+        var field = new TextField { Label = new Label() };
+        new Node("Canvas").With(new Canvas()).Add(new Node("Field").Stretch().With(field).Add(new Node("Text").With(field.Label))).Spawn();
+        Send("click 1", () => field.IsEditing);
+        Send("type Cats", () => field.Text == "Cats");
+        Send("key BackSpace ctrl+a ctrl+c End ctrl+v", () => field.Text == "CatCat");
+
+        Send("mousemove 0 0 windowfocus 0", () => host.App.IsInBackground);
+        var stopped = Time.RealTime;
+        host.RunFrame();
+        Assert.Equal(stopped, Time.RealTime);
+        Send($"windowfocus {window}", () => Time.RealTime > stopped);
+    }
+
+    private void Send(string commands, Func<bool> arrived)
+    {
+        display.Xdotool(commands);
+        VirtualDisplay.Await(() =>
+        {
+            host.RunFrame();
+            return arrived();
+        });
+    }
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Orvane.Tests.Support;
+
+/// <summary>An X server of a test's own, with no window manager, and a real mouse and keyboard to work it.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server = Process.Start(
+        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+
+    public VirtualDisplay() => Name = $":{server.StandardOutput.ReadLine()}";
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Waits for something that another process does.</summary>
+    public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(2)), "It never happened.");
+
+    /// <summary>The id of the game's window, once it shows.</summary>
+    public string AwaitWindow()
+    {
+        var window = "";
+        Await(() => (window = Xdotool("search --onlyvisible --name ^Orvane$")).Length > 0);
+        return window;
+    }
+
+    public string Xdotool(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var xdotool = Process.Start(start)!;
+        var output = xdotool.StandardOutput.ReadToEnd();
+        xdotool.WaitForExit();
+        return output.Trim();
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server takes its socket and lock file with it.
+        GameProcess.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
