@@ -17,7 +17,7 @@ public sealed partial class UIEvents
     public bool Enabled { get; set; } = true;
 
     /// <summary>Whether the mouse is over a control, for a host that changes the cursor.</summary>
-    public bool IsHovering => hovered is { ActiveInScene: true };
+    public bool IsHovering => hovered is { ActiveInScene: true } && hovered.Get<SkipsFocus>() == null;
 
     /// <summary>The topmost node that takes the pointer at a screen point.</summary>
     public Node? NodeAt(Vector2 point)

@@ -24,17 +24,27 @@ public static class OverlayTemplates
                     Text("Text", "loading").Quiet().AlignLeft().Size(456, 56).Pin(Anchors.Left, 72, 48),
                     PlainText("ProgressText", "0%", Metrics.TitleText).Bold().AlignRight().Size(192, 72).Pin(Anchors.Right, y: 48),
                     ProgressBar("ProgressBar", Metrics.PopupContentWidth).At(0, -24))
-                .Size(Metrics.PopupContentWidth, 744)
-                .Pin(Anchors.Bottom, y: Metrics.BannerHeight));
+                .Size(Metrics.PopupContentWidth, 1032)
+                .Pin(Anchors.Bottom));
+
+    [Template]
+    public static Node EmptyForLoadingWnd() =>
+        Page(
+            Panel("Bg", Color.Clear, radius: 0).Stretch().With(new HitArea()),
+            Panel("Progress", Palette.Dialog, radius: 56)
+                .Rimmed(0.22f)
+                .Size(552, 384)
+                .Add(PlainText("Label").Size(480, 56).At(0, -72), ProgressBar("Bar", 432, 18).At(0, -132))
+                .Entrance(),
+            Group("LoadingIcon", Spinner("Spinner", 120).Tint(Palette.Rose)).At(0, 54).Entrance());
 
     // The window stays open over everything, so nothing in it may take the pointer.
     private static Node Toast() =>
-        Panel("message", Palette.Control, Shape.Round)
-            .Rimmed(0.35f)
+        Panel("message", Palette.Paper, Shape.Round)
             .Set<Shape>(pill => pill.Shadow = new Shadow(Palette.Shade, 24, new Vector2(0, -6)))
             .Size(0, UI.HintBoxWnd.LineHeight)
             .With(new CanvasGroup(), new Stack(Axis.Horizontal) { Padding = Metrics.SideMargin, FitsContent = true })
-            .Add(PlainText("Content").Bold().Snug(Metrics.ContentWidth - 2 * Metrics.SideMargin));
+            .Add(PlainText("Content").Bold().Tint(Palette.Dusk).Snug(Metrics.ContentWidth - 2 * Metrics.SideMargin));
 
     private static Node Mascot(string name, string sprite) => Icon(name, sprite, 576).Entrance().Inactive();
 

@@ -21,6 +21,10 @@ public static partial class Kit
             .Add(children)
             .Entrance(PopInScale);
 
+    /// <summary>The picture that a dialog is about, in a soft light. The sprite is on the child that bears the name.</summary>
+    public static Node Spotlight(string name, string sprite, Color light, float size = 336) =>
+        Group("Spotlight", Glow("Glow", light.WithAlpha(0.35f), size * 1.8f), Icon(name, sprite, size)).Size(size);
+
     /// <summary>Fades a node in whenever it is shown, and springs it up from a smaller scale.</summary>
     public static Node Entrance(this Node node, float fromScale = PopInScale)
     {

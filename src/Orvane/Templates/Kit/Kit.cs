@@ -49,8 +49,12 @@ public static partial class Kit
         Thickness = RimWidth,
     });
 
-    /// <summary>Colours a panel, an icon or a text.</summary>
-    public static Node Tint(this Node node, Color color) => node.Set<Renderer>(renderer => renderer.Color = color);
+    /// <summary>Colours a panel, an icon or a text: the node's own, or else the first below it.</summary>
+    public static Node Tint(this Node node, Color color)
+    {
+        node.GetInChildren<Renderer>(includeInactive: true)!.Color = color;
+        return node;
+    }
 
     /// <summary>A built-in sprite, in its own proportions.</summary>
     public static Node Icon(string name, string sprite, float size = 64) =>
@@ -70,11 +74,12 @@ public static partial class Kit
     /// <summary>Says that there is something new behind a control.</summary>
     public static Node RedDot(string name) => Panel(name, Palette.Hard, Shape.Round).Rimmed(0.5f).Size(28);
 
+    /// <summary>A ring that turns about its middle, however the node is pinned.</summary>
     public static Node Spinner(string name, float size = 96)
     {
-        var spinner = Icon(name, "icon_spinner", size);
-        var turn = new AnimationState("Turn", 1, progress => spinner.Angle = -360 * progress, Loops: true);
-        return spinner.With(new Animator(turn) { PlaysOnEnable = true, UsesRealTime = true });
+        var ring = Icon("Ring", "icon_spinner").Stretch();
+        var turn = new AnimationState("Turn", 1, progress => ring.Angle = -360 * progress, Loops: true);
+        return Group(name, ring).Size(size).With(new Animator(turn) { PlaysOnEnable = true, UsesRealTime = true });
     }
 
     private static float Tallest(IEnumerable<Node> nodes) => nodes.Select(node => node.SizeDelta.Y).DefaultIfEmpty().Max();

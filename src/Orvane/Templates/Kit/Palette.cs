@@ -15,6 +15,9 @@ public static class Palette
     /// <summary>A control that is not the main action.</summary>
     public static readonly Color Control = Color.Hex(0x4A3F96);
 
+    /// <summary>The one light ground, for a notice that must stand out from any screen and not pass for a button.</summary>
+    public static readonly Color Paper = Color.Hex(0xFFF6E8);
+
     public static readonly Color Text = Color.White;
     public static readonly Color QuietText = Color.Hex(0xB9B3E6);
 
@@ -29,7 +32,7 @@ public static class Palette
     public static readonly Color Normal = Color.Hex(0xFFD34D);
     public static readonly Color Hard = Color.Hex(0xFF5353);
 
-    /// <summary>Laid over a screen that a dialog has the better of.</summary>
+    /// <summary>Laid over the screen behind a dialog.</summary>
     public static readonly Color Dim = Color.Hex(0x08071A).WithAlpha(0.78f);
 
     public static readonly Color Shade = Color.Hex(0x05040F).WithAlpha(0.5f);

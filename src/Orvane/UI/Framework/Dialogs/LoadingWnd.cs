@@ -4,6 +4,7 @@ namespace Orvane.UI;
 public sealed class LoadingWnd : ViewBase<LoadingWnd>
 {
     private const int PictureCount = 4;
+    private const float BannerOverlap = 20;
 
     private Label mProgressText = null!;
     private Slider mProgressBar = null!;
@@ -47,7 +48,13 @@ public sealed class LoadingWnd : ViewBase<LoadingWnd>
         mProgressBar = Control<Slider>("ProgressBar");
         mBannerShows = [.. Enumerable.Range(0, PictureCount).Select(index => RequireControl($"BigImageShow_{index}"))];
         HideImage();
+
+        var adverts = AddsManager.Instance;
+        RequireControl("LoadingObject").At(0, (adverts?.GetBannerHeight() ?? 0) - BannerOverlap);
+        adverts?.ShowBanner();
     }
+
+    protected override void OnClose() => AddsManager.Instance?.HideBanner();
 
     private void ShowProgress(float progress)
     {

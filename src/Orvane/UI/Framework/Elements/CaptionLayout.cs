@@ -3,7 +3,7 @@ namespace Orvane.UI;
 /// <summary>Centres a button's icon and words side by side, and keeps the words inside it whatever its size.</summary>
 public sealed class CaptionLayout : Layout
 {
-    private const float IconGap = 16;
+    private const float IconGap = 20;
 
     /// <summary>The room left at each round end, in button heights.</summary>
     private const float EndRoom = 0.28f;

@@ -77,6 +77,7 @@ public sealed partial class LocalizationText : Component
 
     protected override void OnCreate()
     {
+        TakeWorldBox();
         label = Node.Require<Label>();
         baseSize = label.FontSize;
         label.Wraps = wrapMode == WrapMode.WrapAllowed;

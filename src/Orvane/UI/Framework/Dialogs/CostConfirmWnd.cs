@@ -1,0 +1,29 @@
+namespace Orvane.UI;
+
+/// <summary>Shows a product and asks whether to pay for it. Only declining has an effect.</summary>
+public sealed class CostConfirmWnd : ViewBase<CostConfirmWnd>
+{
+    /// <summary>Given the button that was pressed, before the window closes.</summary>
+    public Action<Node>? OnClickedCancle;
+
+    public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
+    public override bool CanBeActiveWindow => false;
+
+    protected override void OnOpen()
+    {
+        MViewStyle += ViewStyle.KeepOriginal;
+        RequireControl("BtnSure").OnClick(PlayClick);
+        RequireControl("BtnClose").OnClick(Decline);
+        AddsManager.Instance?.ShowBanner();
+    }
+
+    private static void PlayClick() => SoundManager.Instance?.Play(SoundManager.Sound.click);
+
+    private void Decline()
+    {
+        PlayClick();
+        OnClickedCancle?.Invoke(RequireControl("BtnClose"));
+        OnClickedCancle = null;
+        Close();
+    }
+}
