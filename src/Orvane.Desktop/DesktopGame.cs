@@ -16,6 +16,7 @@ public static class DesktopGame
         var folders = new AppOptions { DataFolder = options.DataFolder, ContentFolder = options.ContentFolder };
         var host = new DesktopHost(folders, options.WindowSize);
         host.App.Provide(settings);
+        LocalServices.Install(host.App);
         if (Resources.Sprite("app_icon") is { } icon)
             host.SetIcon(icon);
 

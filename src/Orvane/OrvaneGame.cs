@@ -10,5 +10,6 @@ public static class OrvaneGame
                 new Node("Backdrop").With(new Image { Sprite = Resources.Sprite("backdrop_splash") }).Stretch(),
                 new Node("Logo").With(new Image { Sprite = Resources.Sprite("logo") }).Size(900, 306).At(0, 360)))));
         Scenes.Load("Splash");
+        ServiceTemplates.SdkHost().Spawn();
     }
 }

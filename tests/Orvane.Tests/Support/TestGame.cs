@@ -121,6 +121,7 @@ public sealed partial class TestGame : IDisposable
     {
         var host = new HeadlessHost(options, Platform);
         host.App.Provide(settings);
+        InstallServices(host.App);
         Resources.AddTemplates(typeof(Const).Assembly);
         return host;
     }

@@ -70,7 +70,7 @@ public sealed partial class AddsManager
             return;
 
         if (NativeAdManager.IsIntersReady() || mainAdn.hasOpenAd())
-            ShowOpenAd();
+            GlobalFunc.OpenWnd<AdBreakWnd>();
     }
 
     private sealed class OpenAdFlags

@@ -44,6 +44,7 @@ public sealed partial class AddsManager
         {
             Answer(false);
             AnalyDataHelper.Track(EventName.ad_reward_click, Placement(type));
+            HintBoxWnd.Show(LanguageManager.GetString("NoVideoAtTheMoment"));
         }
     }
 
@@ -92,9 +93,11 @@ public sealed partial class AddsManager
 
     private IEnumerator<Wait> WaitForVideo()
     {
+        GlobalFunc.OpenWnd<AdWaitingWnd>();
         for (var waited = 0f; waited < VideoWait && !mainAdn.isAdVideoAvailable(); waited += Time.Delta)
             yield return Wait.Frame;
 
+        AdWaitingWnd.Instance.Close();
         ShowRewardAds(rewardType, source, wait: false);
     }
 
