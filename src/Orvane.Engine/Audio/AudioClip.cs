@@ -20,6 +20,17 @@ public abstract class AudioClip
     public static AudioClip? Decode(byte[] data, string name = "") =>
         data.AsSpan().StartsWith("RIFF"u8) ? WavClip.Parse(data, name) : Mp3Clip.Parse(data, name);
 
+    /// <summary>The whole clip as left and right pairs. For tools: a song takes about a second to decode.</summary>
+    public Vector2[] ReadAll()
+    {
+        const int Block = 4096;
+        var samples = new Vector2[SampleCount];
+        var reader = OpenReader(decodesAhead: false);
+        for (var position = 0; position < SampleCount; position += Block)
+            reader.Read(position, samples.AsSpan(position, Math.Min(Block, SampleCount - position)));
+        return samples;
+    }
+
     /// <summary>Opens the samples for one voice.</summary>
     /// <param name="decodesAhead">Whether slow work is done on another thread, with silence for what is not ready.</param>
     internal abstract ISampleReader OpenReader(bool decodesAhead);

@@ -1,8 +1,11 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Orvane.ContentTool.Music.Mastering;
+using Orvane.Engine;
 
 namespace Orvane.ContentTool.Music;
 
-/// <summary>Prints what an ear would check: each song's levels, and how near the game's tiles lie to the onsets in its MP3.</summary>
+/// <summary>Prints each song's levels and how near its tiles lie to its onsets, both read as the game reads them.</summary>
 internal static class MeasureCommand
 {
     public const string Usage = "[SLUG...] [--assets DIR]";
@@ -18,7 +21,7 @@ internal static class MeasureCommand
         {
             var song = files.Song;
             var (level, tiles) = TilesCommand.Read(song, files.Notes);
-            var sound = files.Audio is { } audio ? Studio.Decode(File.ReadAllBytes(audio)) : null;
+            var sound = files.Audio is { } audio ? Decode(audio) : null;
             output.WriteLine(
                 Row,
                 song.SongId,
@@ -33,4 +36,8 @@ internal static class MeasureCommand
                 sound is null ? "-" : 1000 * Onsets.MedianDistance(sound, tiles.Select(tile => (double)tile.timeAppear)));
         }
     }
+
+    private static Stereo Decode(string path) => AudioClip.Decode(File.ReadAllBytes(path)) is { SampleRate: Stereo.Rate } clip
+        ? new Stereo(MemoryMarshal.Cast<Vector2, float>(clip.ReadAll()).ToArray())
+        : throw new ContentException($"{path} holds no sound at {Stereo.Rate} Hz");
 }

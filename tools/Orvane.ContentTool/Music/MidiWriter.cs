@@ -11,6 +11,8 @@ internal readonly record struct MidiNote(int Tick, int Ticks, int Pitch, int Vel
 /// <summary>Writes a Standard MIDI File of format 1 whose first track holds the tempo and lasts the whole piece.</summary>
 internal sealed class MidiWriter
 {
+    public const int DrumChannel = 9;
+
     private const int MicrosecondsPerMinute = 60_000_000;
     private const byte NoteOff = 0x80;
     private const byte NoteOn = 0x90;

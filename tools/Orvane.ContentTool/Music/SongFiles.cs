@@ -7,7 +7,7 @@ internal sealed record SongFiles(string Assets, SongData Song)
 {
     public string Slug => Path.GetFileNameWithoutExtension(Song.Note);
 
-    public string Notes => Path.Combine(Assets, "notes", Slug + (Song.Type == 0 ? ".json" : ".mid"));
+    public string Notes => Path.Combine(Assets, "notes", Path.HasExtension(Song.Note) ? Song.Note : Song.Note + ".json");
 
     /// <summary>Null for a silent song.</summary>
     public string? Audio => Song.Song.Length == 0 ? null : Path.Combine(Assets, "audio", Song.Song + ".mp3");
@@ -15,10 +15,23 @@ internal sealed record SongFiles(string Assets, SongData Song)
     /// <summary>The songs with these slugs, or all of them when none is named.</summary>
     public static List<SongFiles> Find(string assets, IReadOnlyCollection<string> slugs)
     {
-        var table = TableText.Read<SongData>(File.ReadAllText(Path.Combine(assets, "tables", "SongData.txt"))) ?? [];
+        var table = ReadTable(Path.Combine(assets, "tables", "SongData.txt"));
         var songs = table.Select(song => new SongFiles(assets, song)).ToList();
-        return slugs.Count == 0
-            ? songs
-            : [.. slugs.Select(slug => songs.Find(song => song.Slug == slug) ?? throw new ContentException($"SongData.txt has no {slug}"))];
+        return slugs.Count == 0 ? songs : [.. slugs.Select(Named)];
+
+        SongFiles Named(string slug) =>
+            songs.Find(song => song.Slug == slug) ?? throw new ContentException($"SongData.txt has no {slug}");
+    }
+
+    private static SongData[] ReadTable(string path)
+    {
+        try
+        {
+            return TableText.Read<SongData>(File.ReadAllText(path)) ?? [];
+        }
+        catch (FormatException fault)
+        {
+            throw new ContentException($"{path}: {fault.Message}");
+        }
     }
 }

@@ -68,7 +68,8 @@ internal sealed class Arranger(Score score, Passage passage, Cue cue, int start)
         IEnumerable<Stroke> Bar(string pattern, int bar) => score.Patterns.Named(pattern).Bar(bar, score.BarTicks);
 
         var bars = Section.Ticks / score.BarTicks;
-        var strokes = Enumerable.Range(0, bars).SelectMany(bar => Bar(bar == bars - 1 ? cue.Fill ?? cue.Material : cue.Material, bar));
+        var strokes = Enumerable.Range(0, bars)
+            .SelectMany(bar => Bar(bar == bars - 1 ? cue.Fill ?? cue.Material : cue.Material, bar));
         return cue.Opening is null ? strokes : Bar(cue.Opening, 0).Concat(strokes);
     }
 
@@ -86,8 +87,8 @@ internal sealed class Arranger(Score score, Passage passage, Cue cue, int start)
             var change = Section.NextChange(tick);
             var ticks = Sounding(tick, Math.Min(change, end) - tick, StrokeSymbols.IsDamped(stroke.Symbol));
             var symbol = Section.NextChange(tick - 1) == tick ? StrokeSymbols.OnNewChord(stroke.Symbol) : stroke.Symbol;
-            var pitches = StrokeSymbols.Pitches(symbol, Section.ChordAt(tick), Section.ChordAt(change % Section.Ticks), cue.Part.From);
-            notes.AddRange(Sound(tick, ticks, pitches, stress));
+            var next = Section.ChordAt(change % Section.Ticks);
+            notes.AddRange(Sound(tick, ticks, StrokeSymbols.Pitches(symbol, Section.ChordAt(tick), next, cue.Part.From), stress));
         }
 
         return notes;

@@ -22,7 +22,6 @@ internal static class StrokeSymbols
             'U' => [Key.Fold(chord.Third, bass + Key.Octave)],
             'F' => [Key.Fold(chord.Fifth, bass + 1)],
             'L' => [Key.Fold(chord.Fifth, floor)],
-            'S' => [Key.Fold(chord.Seventh, bass + 1)],
             'A' => [Key.Fold(next.Bass, floor) - 1],
             >= '1' and <= '9' => [voicing[(symbol - '1') % voicing.Length] + ((symbol - '1') / voicing.Length * Key.Octave)],
             _ => throw new FormatException($"unknown stroke {symbol}"),
@@ -49,7 +48,7 @@ internal static class StrokeSymbols
         Drum.Kick => 14,
         Drum.Clap or Drum.Pedal or Drum.Shaker => -12,
         Drum.Hat or Drum.Open or Drum.Crash => -20,
-        Drum.Ride or Drum.Bell or Drum.Tambourine or Drum.Triangle or Drum.Block => -24,
+        Drum.Ride or Drum.Tambourine or Drum.Triangle or Drum.Block => -24,
         _ => 0,
     };
 }

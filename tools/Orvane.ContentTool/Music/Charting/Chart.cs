@@ -12,6 +12,9 @@ internal static class Chart
     /// <summary>A shorter hold is over before the finger has settled, so it is a tap.</summary>
     private const double ShortestHoldSeconds = 0.7;
 
+    /// <summary>A hold ends this fraction of a tile early, to let the finger lift.</summary>
+    private const int ReleasesPerTile = 8;
+
     /// <summary>From this many semitones on, the tiles skip a column.</summary>
     private const int Leap = 5;
 
@@ -27,7 +30,9 @@ internal static class Chart
             var tick = score.Swung(note.Tick);
             var end = index + 1 < notes.Count ? Math.Min(note.Tick + note.Ticks, notes[index + 1].Tick) : note.Tick + note.Ticks;
             var ticks = score.Swung(end) - tick;
-            var isLong = !note.Marks.HasFlag(Marks.Staccato) && ticks >= 2 * ticksPerTile && score.Seconds(ticks) >= ShortestHoldSeconds;
+            var isLong = !note.Marks.HasFlag(Marks.Staccato)
+                && ticks >= 2 * ticksPerTile
+                && score.Seconds(ticks) >= ShortestHoldSeconds;
 
             column = index == 0 ? 1 : Follow(column, note.Pitches.Max() - notes[index - 1].Pitches.Max());
             int[] columns = note.Marks.HasFlag(Marks.Accent) ? [column, (column + 2) % TileData.Columns] : [column];
@@ -40,7 +45,7 @@ internal static class Chart
 
             rows.Add(new ChartRow(
                 tick,
-                isLong ? ticks - (ticksPerTile / 8) : ticksPerTile,
+                isLong ? ticks - (ticksPerTile / ReleasesPerTile) : ticksPerTile,
                 isLong,
                 [.. columns.Select(pinned => score.PinsColumns ? pinned : (int?)null)]));
         }

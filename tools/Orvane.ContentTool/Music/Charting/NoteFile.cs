@@ -12,12 +12,16 @@ internal static class NoteFile
     private const int FreeColumnPitch = 60;
     private const int ColourMarkerPitch = 72;
     private const int Velocity = 100;
-    private const int DrumChannel = 9;
+
+    // The values of SongData.Type whose files differ from the usual two tracks, the band's and then the tiles'.
+    private const int TileListSong = 0;
+    private const int MelodyOnlySong = 2;
+    private const int DrumSong = 4;
 
     public static byte[] Of(Performance performance, SongData song)
     {
         var rows = Chart.Of(performance, song.TickPerTile, song.SpeedModifier);
-        if (song.Type == 0)
+        if (song.Type == TileListSong)
             return TileList(performance.Score, rows);
 
         IEnumerable<MidiNote> Band(bool kit) =>
@@ -28,12 +32,12 @@ internal static class NoteFile
         var markers = performance.ColourChanges.Select(tick => new MidiNote(tick, 1, ColourMarkerPitch, Velocity));
 
         var file = new MidiWriter(performance.Score.Tempo, performance.Ticks);
-        if (song.Type != 2)
+        if (song.Type != MelodyOnlySong)
             file.AddTrack(Band(kit: false), channel: 1);
 
         file.AddTrack(tiles.Concat(markers));
-        if (song.Type == 4)
-            file.AddTrack(Band(kit: true), DrumChannel);
+        if (song.Type == DrumSong)
+            file.AddTrack(Band(kit: true), MidiWriter.DrumChannel);
 
         return file.ToBytes();
     }

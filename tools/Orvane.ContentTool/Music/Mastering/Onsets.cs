@@ -18,7 +18,10 @@ internal static class Onsets
     public static double MedianDistance(Stereo sound, IEnumerable<double> times)
     {
         var onsets = Find(sound).ToList();
-        var distances = times.Select(time => onsets.Select(onset => Math.Abs(onset - time)).Append(sound.Seconds).Min()).Order().ToList();
+        var distances = times
+            .Select(time => onsets.Select(onset => Math.Abs(onset - time)).Append(sound.Seconds).Min())
+            .Order()
+            .ToList();
         return distances[distances.Count / 2];
     }
 

@@ -62,5 +62,6 @@ internal sealed class Stereo(float[] samples)
 
     public void FadeOut(double seconds) => Amplify(frame => Math.Min(1, (Frames - 1.0 - frame) / FramesIn(seconds)));
 
-    public float[] ToMono() => [.. Enumerable.Range(0, Frames).Select(frame => (samples[2 * frame] + samples[(2 * frame) + 1]) / 2)];
+    public float[] ToMono() =>
+        [.. Enumerable.Range(0, Frames).Select(frame => (samples[2 * frame] + samples[(2 * frame) + 1]) / 2)];
 }

@@ -10,7 +10,6 @@ internal static class Studio
 {
     private const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
     private const string Packages = "rendering needs the packages fluidsynth, fluid-soundfont-gm and lame";
-    private const int DrumChannel = 9;
     private const byte PanController = 10;
     private const byte ReverbController = 91;
 
@@ -21,7 +20,7 @@ internal static class Studio
 
         var midi = new MidiWriter(score.Tempo, (int)((double)frames / Stereo.Rate / score.Seconds(1))).AddTrack(
             notes,
-            part.IsKit ? DrumChannel : 0,
+            part.IsKit ? MidiWriter.DrumChannel : 0,
             (int)part.Instrument % (int)Instrument.StandardKit,
             (PanController, 64 + (part.Pan * 63 / 100)),
             (ReverbController, part.Reverb));
@@ -41,12 +40,6 @@ internal static class Studio
 
     public static byte[] Mp3(Stereo sound) =>
         Convert("lame", Wav(sound.Samples, channels: 2), (input, output) => ["--quiet", "-V", "6", "-q", "2", input, output]);
-
-    public static Stereo Decode(byte[] mp3)
-    {
-        var raw = Convert("lame", mp3, (input, output) => ["--quiet", "--mp3input", "--decode", "-t", input, output]);
-        return new Stereo(Array.ConvertAll(MemoryMarshal.Cast<byte, short>(raw).ToArray(), sample => (float)sample / short.MaxValue));
-    }
 
     public static byte[] Wav(float[] samples, short channels)
     {

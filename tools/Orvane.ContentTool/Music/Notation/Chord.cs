@@ -9,9 +9,6 @@ internal sealed partial record Chord(int Root, int Bass, int[] Intervals)
 
     public int Fifth => Root + Intervals[2];
 
-    /// <summary>The seventh or sixth; in a triad, the root again.</summary>
-    public int Seventh => Root + Intervals.ElementAtOrDefault(3);
-
     public static Chord Parse(string symbol)
     {
         var match = Symbol().Match(symbol);

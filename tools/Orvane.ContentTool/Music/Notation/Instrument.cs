@@ -5,7 +5,6 @@ internal enum Instrument
 {
     Piano = 0,
     BrightPiano = 1,
-    HonkyTonk = 3,
     ElectricPiano = 4,
     GlassPiano = 5,
     Harpsichord = 6,
@@ -45,7 +44,6 @@ internal enum Instrument
     Trumpet = 56,
     Trombone = 57,
     Tuba = 58,
-    MutedTrumpet = 59,
     Horns = 60,
     Brass = 61,
     SynthBrass = 62,
@@ -65,7 +63,6 @@ internal enum Instrument
     Koto = 107,
     Kalimba = 108,
     Fiddle = 110,
-    SteelDrums = 114,
     Woodblock = 115,
     StandardKit = 128,
     RoomKit = 136,

@@ -23,6 +23,8 @@ internal sealed partial class Melody(Score score)
 {
     private const int MiddleC = 60;
     private const string PitchSyntax = "[_=^]?[A-Ga-g][,']*";
+    private const string NoteSyntax =
+        $@"(?<marks>[.!~]*)(?<sound>z|{PitchSyntax}|\[({PitchSyntax})+\])(?<times>\d*)(/(?<over>[1-9]?))?-?";
 
     private int barStart;
     private int tripletNotesLeft;
@@ -121,6 +123,6 @@ internal sealed partial class Melody(Score score)
     [GeneratedRegex(PitchSyntax)]
     private static partial Regex OnePitch();
 
-    [GeneratedRegex($@"\|\|?|\(3|(?<marks>[.!~]*)(?<sound>z|{PitchSyntax}|\[({PitchSyntax})+\])(?<times>\d*)(/(?<over>\d*))?-?|\S")]
+    [GeneratedRegex($@"\|\|?|\(3|{NoteSyntax}|\S")]
     private static partial Regex Token();
 }

@@ -18,7 +18,7 @@ internal sealed partial class ScoreReader
         var reader = new ScoreReader();
         reader.ReadFile(Path.Combine(folder, SharedPatterns + ".score"));
         reader.ReadFile(Path.Combine(folder, name + ".score"));
-        return reader.score;
+        return reader.score.Form.Count > 0 ? reader.score : throw new ContentException($"{name}.score plays nothing");
     }
 
     private void ReadFile(string path)
@@ -43,7 +43,7 @@ internal sealed partial class ScoreReader
             case []:
                 break;
             case ["tempo", var tempo]:
-                score.Tempo = int.Parse(tempo);
+                score.Tempo = Count(tempo);
                 break;
             case ["meter", var meter]:
                 score.BarTicks = Ticks(meter);
@@ -61,7 +61,8 @@ internal sealed partial class ScoreReader
                 score.PinsColumns = true;
                 break;
             case ["part", var name, var instrument, var level, .. var options]:
-                score.Parts[name] = options.Aggregate(new Part(name, Words.Named<Instrument>(instrument), int.Parse(level)), With);
+                var part = new Part(name, Words.Named<Instrument>(instrument), int.Parse(level));
+                score.Parts[name] = options.Aggregate(part, With);
                 break;
             case ["pattern", var name, .. var layers]:
                 score.Patterns[name] = new Pattern(layers);
@@ -84,8 +85,11 @@ internal sealed partial class ScoreReader
         }
     }
 
+    private static int Count(string word) =>
+        int.TryParse(word, out var count) && count > 0 ? count : throw new FormatException($"{word} is no number above zero");
+
     private static int Ticks(string fraction) => fraction.Split('/') is [var count, var size]
-        ? Score.TicksPerWhole * int.Parse(count) / int.Parse(size)
+        ? Score.TicksPerWhole * Count(count) / Count(size)
         : throw new FormatException($"{fraction} is no fraction");
 
     private static Part With(Part part, string option) => option.Split('=') switch
