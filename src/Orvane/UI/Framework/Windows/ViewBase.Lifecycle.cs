@@ -118,6 +118,7 @@ public abstract partial class ViewBase<T>
     protected virtual void OnActive()
     {
         GameLog.Debug("{0} OnActive.", TemplateName);
+        UIRoot.Instance.PlaceBars(this);
         LocateBackground();
     }
 
