@@ -27,7 +27,7 @@ internal static partial class HouseAdTemplates
                 IconButton("AdClose", "icon_close").Pin(Anchors.TopRight, -36, -16).OnEscape().Out(out Button close),
                 Icon("Logo", "logo").Size(600, 204).At(0, 672),
                 Framed(picture()).At(0, 144).With(new Button(), new SkipsFocus()).Out(out Button pictureButton),
-                Text("Headline", headline, 64).Bold().Lines(2).Size(Metrics.ContentWidth, 192).At(0, -336),
+                Text("Headline", headline, Metrics.TitleText).Bold().Lines(2).Size(Metrics.ContentWidth, 192).At(0, -336),
                 Text("Tagline", "house_ad_tagline").Quiet().Size(Metrics.ContentWidth, 60).At(0, -456),
                 Group(
                         "Countdown",
@@ -64,7 +64,7 @@ internal static partial class HouseAdTemplates
                     Icon("Cat", "app_icon", 96).Pin(Anchors.Left, 18),
                     PlainText("Name", "Orvane").Bold().AlignLeft().Size(600, 56).Pin(Anchors.Left, 138, 24),
                     Text("Tagline", "house_ad_tagline", Metrics.SmallText).Quiet().AlignLeft().Size(816, 48).Pin(Anchors.Left, 138, -28),
-                    Mark().Scale(0.8f).Pin(Anchors.TopRight, -18, -14))
+                    Mark().Pin(Anchors.TopRight, -16, -12))
                 .Size(Metrics.ContentWidth, Metrics.BannerHeight - 1.5f * Metrics.Gap)
                 .Pin(Anchors.Bottom, y: Metrics.Gap / 2)
                 .With(new HitArea())
