@@ -15,7 +15,8 @@ internal static class ServicesRig
 
     public static TestGame WithServices(this TestGame game, double seconds = Preload)
     {
-        _ = GameDataManager.Instance;
+        if (GlobalFunc.IsFirstLaunch())
+            GameDataManager.UserFirstGamePlayedDate = Time.Now;
         Scenes.Load("Home");
         ServiceTemplates.SdkHost().Spawn();
         return game.Run(seconds);
