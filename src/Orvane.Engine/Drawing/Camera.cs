@@ -16,6 +16,9 @@ public sealed class Camera : Component
     /// <summary>Fills the screen first, which also spares drawing the cameras below.</summary>
     public Color? ClearColor { get; set; }
 
+    /// <summary>Gets the picture so far as its main texture, and replaces it. Only the topmost camera's effect is applied.</summary>
+    public Material? Effect { get; set; }
+
     /// <summary>The active camera of the lowest depth.</summary>
     public static Camera? Main => Active.Count > 0 ? Active.MinBy(camera => camera.Depth) : null;
 

@@ -16,6 +16,10 @@ internal sealed class DrawList(bool isForDrawing)
 
     public Color Background => clearing?.ClearColor ?? Color.Black;
 
+
+    /// <summary>The topmost camera that has an effect.</summary>
+    public Camera? Filtering { get; private set; }
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
     public ReadOnlySpan<HitItem> Hits => CollectionsMarshal.AsSpan(hits);
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
@@ -27,11 +31,13 @@ internal sealed class DrawList(bool isForDrawing)
         hits.Clear();
         clips.Clear();
 
-        clearing = null;
+        clearing = Filtering = null;
         foreach (var camera in Camera.Active)
         {
             if (camera.ClearColor != null && (clearing == null || camera.Depth > clearing.Depth))
                 clearing = camera;
+            if (camera.Effect != null && (Filtering == null || camera.Depth > Filtering.Depth))
+                Filtering = camera;
         }
 
         Visit(App.Current.Graph.Root, new DrawState { World = Matrix4x4.Identity, Tint = Color.White, Clip = -1 });
@@ -113,7 +119,7 @@ internal sealed class DrawList(bool isForDrawing)
             return;
 
         order.Add(new DrawOrder(camera.Depth, renderer.SortingLayer, sortingOrder, nearness, items.Count));
-        items.Add(new DrawItem(renderer, camera.Project(state.World), state.Rect, state.Tint * renderer.Color, state.Clip));
+        items.Add(new DrawItem(renderer, camera, camera.Project(state.World), state.Rect, state.Tint * renderer.Color, state.Clip));
     }
 
     private bool IsCovered(Camera camera) => camera.Depth < clearing?.Depth;

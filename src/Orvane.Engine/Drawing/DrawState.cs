@@ -26,7 +26,7 @@ internal readonly record struct DrawOrder(int CameraDepth, int SortingLayer, int
         .CompareTo((other.CameraDepth, other.SortingLayer, other.SortingOrder, other.Nearness, other.Index));
 }
 
-internal readonly record struct DrawItem(Renderer Renderer, Matrix3x2 ToScreen, Rect Rect, Color Tint, int Clip);
+internal readonly record struct DrawItem(Renderer Renderer, Camera Camera, Matrix3x2 ToScreen, Rect Rect, Color Tint, int Clip);
 
 /// <summary>A node that takes the pointer.</summary>
 /// <param name="Area">Its rectangle on the screen.</param>

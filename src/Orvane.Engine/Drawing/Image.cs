@@ -6,7 +6,7 @@ namespace Orvane.Engine;
 public readonly record struct Slices(float Left, float Top, float Right, float Bottom);
 
 /// <summary>A sprite stretched over the node's rectangle. Without a sprite or a material it draws nothing.</summary>
-public class Image : Graphic
+public class Image : Graphic, IShaded
 {
     private readonly Cached<(SKImage, SKRect, SKShader), SKShader> shaded = new();
     private MaterialShader? materialShader;

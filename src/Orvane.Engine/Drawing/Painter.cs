@@ -14,6 +14,8 @@ public sealed class Painter : IDisposable
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private Matrix3x2 toPixels;
+    private Camera camera = null!;
     private float windowScale;
     private int framesAtScale;
 
@@ -68,21 +70,52 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
+    /// <summary>For the rest of this renderer's drawing, the canvas stands for a plane of the world instead of its node's.</summary>
+    internal void EnterWorldPlane(in Matrix3x2 toWorld) => SetSpace(toWorld * camera.View * toPixels);
+
     internal void DrawFrame(SKCanvas canvas, SKRect viewport)
     {
-        Canvas = canvas;
-        float scale = viewport.Width / Screen.Width;
-        SettleScale(scale);
+        SettleScale(viewport.Width / Screen.Width);
         list.Build();
 
-        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
         int outermost = canvas.Save();
         canvas.ClipRect(viewport);
         canvas.Clear(list.Background.ToSkia());
+        int filtered = list.Filtering is { Effect: { } effect } filtering ? DrawThrough(effect, filtering, canvas, viewport) : 0;
+        DrawItems(list.Items[filtered..], canvas, viewport);
+        SetSpace(toPixels);
+        UIEvents.Current.DrawFocusRing(this, list);
+        canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>Draws what a camera and those below it show as the main texture of a material.</summary>
+    /// <returns>How many items that was.</returns>
+    private int DrawThrough(Material effect, Camera last, SKCanvas canvas, SKRect viewport)
+    {
+        int count = 0;
+        while (count < list.Items.Length && list.Items[count].Camera.Depth <= last.Depth)
+            count++;
+
+        var picture = Sprite.FromDrawing(last.Node.Name, new Vector2(viewport.Width, viewport.Height), target =>
+        {
+            target.Clear(list.Background.ToSkia());
+            DrawItems(list.Items[..count], target, SKRect.Create(viewport.Size));
+        });
+        using var shader = effect.CreateShader(picture, viewport, Color.White, pixelScale: 1);
+        canvas.DrawRect(viewport, Tinted(Color.White, shader));
+        picture.Release();
+        return count;
+    }
+
+    private void DrawItems(ReadOnlySpan<DrawItem> items, SKCanvas canvas, SKRect viewport)
+    {
+        float scale = viewport.Width / Screen.Width;
+        Canvas = canvas;
+        toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(viewport.Left, viewport.Bottom);
 
         int unclipped = canvas.Save();
         int clip = -1;
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in items)
         {
             if (item.Clip != clip)
             {
@@ -90,20 +123,18 @@ public sealed class Painter : IDisposable
                 canvas.Save();
                 clip = item.Clip;
                 if (clip >= 0)
-                    ApplyClip(list.Clips[clip], toPixels);
+                    ApplyClip(list.Clips[clip]);
             }
 
-            Draw(item, toPixels);
+            Draw(item);
         }
 
         canvas.RestoreToCount(unclipped);
-        SetSpace(toPixels);
-        UIEvents.Current.DrawFocusRing(this, list);
-        canvas.RestoreToCount(outermost);
     }
 
-    private void Draw(in DrawItem item, in Matrix3x2 toPixels)
+    private void Draw(in DrawItem item)
     {
+        camera = item.Camera;
         SetSpace(item.ToScreen * toPixels);
         try
         {
@@ -115,7 +146,7 @@ public sealed class Painter : IDisposable
         }
     }
 
-    private void ApplyClip(in Clip clip, in Matrix3x2 toPixels)
+    private void ApplyClip(in Clip clip)
     {
         SetSpace(toPixels);
         if (clip.Radius > 0)

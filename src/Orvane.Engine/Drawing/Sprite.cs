@@ -90,6 +90,8 @@ public sealed class Sprite
         return rasters[^1];
     }
 
+    internal static Sprite FromDrawing(string name, Vector2 size, Action<SKCanvas> draw) => new(name, size, draw);
+
     internal static SKShader ShaderOver(SKImage image, SKRect area)
     {
         var placement = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height).PostConcat(area.FromUnitSquare());

@@ -15,7 +15,7 @@ public static class GraphicExtensions
 
     /// <summary>None for a missing renderer.</summary>
     public static Material[]? GetMaterials(this Renderer? renderer) =>
-        renderer == null ? null : renderer is Image { Material: { } material } ? [material] : [];
+        renderer == null ? null : renderer is IShaded { Material: { } material } ? [material] : [];
 
     /// <summary>The colour as "RRGGBBAA".</summary>
     public static string ToHtmlStringRGBA(this Color color)
