@@ -15,7 +15,9 @@ public sealed class AnalyticsTests
 
         game.WithServices();
         var sent = game.Analytics.Where(entry => entry.Service == "event").Select(entry => entry.Name);
-        Assert.Equal(["auto_app_install", "auto_app_start", "user_lt", "user_ab", "user_ram", "enter_tabSkin", "second"], sent.Take(7));
+        Assert.Equal(
+            ["auto_app_install", "auto_app_start", "user_lt", "user_ab", "user_ram", "enter_tabSkin", "second"],
+            sent.Take(7));
         Assert.Equal(["abTest", "memoryRam", "lt", "count"], game.Events("second").Single().Properties.Keys);
     }
 
@@ -71,8 +73,9 @@ public sealed class AnalyticsTests
     {
         using var game = TestGame.Bare();
         var file = Path.Combine(game.DataFolder, AnalyticsJournal.FileName);
+        var bulk = new Dictionary<string, object> { ["padding"] = new string('x', AnalyticsJournal.MostBytes / 100) };
         for (var index = 0; index < 300; index++)
-            Sdk.Events.Track($"{index}", new Dictionary<string, object> { ["padding"] = new string('x', AnalyticsJournal.MostBytes / 100) });
+            Sdk.Events.Track($"{index}", bulk);
         game.Restart();
 
         var kept = File.ReadLines(file).Select(line => int.Parse((string)JsonNode.Parse(line)!["name"]!)).ToList();

@@ -129,7 +129,8 @@ public sealed class HouseAdTests
     [Fact]
     public void A_paying_advert_is_reported_to_every_service()
     {
-        using var game = TestGame.Loaded(Offering(offers => offers with { Interstitial = new(Fill: true, Revenue: 0.002) })).WithServices();
+        var paying = Offering(offers => offers with { Interstitial = new(Fill: true, Revenue: 0.002) });
+        using var game = TestGame.Loaded(paying).WithServices();
         GlobalFunc.ShowIntersAd(AdType.InterGameover);
         game.CloseAdvert();
 

@@ -4,7 +4,9 @@ namespace Orvane.Tests.Services;
 
 public sealed class NativeAdTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Loaded(Offering(offers => offers with { Native = new(Fill: true, Revenue: 0.5) })).WithServices();
+    private static readonly GameSetup WithFill = Offering(offers => offers with { Native = new(Fill: true, Revenue: 0.5) });
+
+    private readonly TestGame game = TestGame.Loaded(WithFill).WithServices();
     private readonly Requester requester = new();
 
     public void Dispose() => game.Dispose();

@@ -19,5 +19,6 @@ internal sealed class HouseAdStage
     }
 
     /// <summary>Shows the next of the pictures, which take turns.</summary>
-    public HouseAdScreen Show(bool isRewarded) => current = Mount(HouseAdTemplates.FullScreen(shown++, isRewarded)).Require<HouseAdScreen>();
+    public HouseAdScreen Show(bool isRewarded) =>
+        current = Mount(HouseAdTemplates.FullScreen(shown++, isRewarded)).Require<HouseAdScreen>();
 }

@@ -63,7 +63,11 @@ internal static partial class HouseAdTemplates
                     "Card",
                     Icon("Cat", "app_icon", 96).Pin(Anchors.Left, 18),
                     PlainText("Name", "Orvane").Bold().AlignLeft().Size(600, 56).Pin(Anchors.Left, 138, 24),
-                    Text("Tagline", "house_ad_tagline", Metrics.SmallText).Quiet().AlignLeft().Size(816, 48).Pin(Anchors.Left, 138, -28),
+                    Text("Tagline", "house_ad_tagline", Metrics.SmallText)
+                        .Quiet()
+                        .AlignLeft()
+                        .Size(816, 48)
+                        .Pin(Anchors.Left, 138, -28),
                     Mark().Pin(Anchors.TopRight, -16, -12))
                 .Size(Metrics.ContentWidth, Metrics.BannerHeight - 1.5f * Metrics.Gap)
                 .Pin(Anchors.Bottom, y: Metrics.Gap / 2)

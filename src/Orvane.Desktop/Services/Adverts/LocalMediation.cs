@@ -124,7 +124,8 @@ internal sealed class LocalMediation(HouseAdStage stage, HouseAdOffers offers) :
     private void CountImpression(AdUnit unit)
     {
         Tell(game => game.OnDisplayed(unit));
-        if (OfferFor(unit.Format).Revenue is > 0 and var revenue)
-            Tell(game => game.OnRevenuePaid(unit, new AdPayment(revenue, HouseAdStage.Network, unit.Id, $"{unit.Format}", Placement: "")));
+        var payment = new AdPayment(OfferFor(unit.Format).Revenue, HouseAdStage.Network, unit.Id, $"{unit.Format}", Placement: "");
+        if (payment.Revenue > 0)
+            Tell(game => game.OnRevenuePaid(unit, payment));
     }
 }

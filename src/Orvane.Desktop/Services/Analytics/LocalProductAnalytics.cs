@@ -9,7 +9,8 @@ internal sealed class LocalProductAnalytics(AnalyticsJournal journal) : IProduct
 
     private bool collects;
 
-    public void CheckDependencies(Action<DependencyStatus> answer) => App.Current.Dispatcher.Post(() => answer(DependencyStatus.Available));
+    public void CheckDependencies(Action<DependencyStatus> answer) =>
+        App.Current.Dispatcher.Post(() => answer(DependencyStatus.Available));
 
     public void EnableCollection() => collects = true;
 

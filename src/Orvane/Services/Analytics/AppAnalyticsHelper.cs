@@ -58,7 +58,8 @@ public sealed partial class AppAnalyticsHelper : Component
             return;
 
         var texts = param?.ToDictionary(entry => entry.Key, entry => AppAnalyticsSdk.ToText(entry.Value));
-        GameLog.Debug("(Gamelog) 上报事件 Event Object " + (texts == null ? "Name " + name : name + JsonSerializer.Serialize(texts)));
+        var line = texts == null ? "Name " + name : name + JsonSerializer.Serialize(texts);
+        GameLog.Debug("(Gamelog) 上报事件 Event Object " + line);
     }
 
     public static void StartLevel(string level) => Log.Info("level_start " + level);

@@ -19,7 +19,8 @@ public sealed partial class MediationNetwork : AdNetwork
 
     private static IMediation Service => Sdk.Mediation;
 
-    private AddsManager Manager => field ??= AddsManager.Instance ?? throw new InvalidOperationException("There is no advert manager.");
+    private AddsManager Manager =>
+        field ??= AddsManager.Instance ?? throw new InvalidOperationException("There is no advert manager.");
 
     public override void initialise()
     {
@@ -34,7 +35,12 @@ public sealed partial class MediationNetwork : AdNetwork
         Service.IsMuted = true;
     }
 
-    public override bool isAdVideoAvailable() => Service.IsReady(Rewarded);
+    public override bool isAdVideoAvailable()
+    {
+        var isReady = Service.IsReady(Rewarded);
+        GameLog.Debug("[AdManager] isAdVideoAvailable {0}", isReady);
+        return isReady;
+    }
 
     public override void cacheAdVideo()
     {
