@@ -24,7 +24,7 @@ public static class DesktopGame
         if (!Prefs.HasKey(GameDataManager.LatencyKey))
             GameDataManager.LatencyTime = (float)Math.Round(0 - host.AudioDelay, 2);
 
-        OrvaneGame.Start(host.App);
+        OrvaneGame.Start();
         return host;
     }
 

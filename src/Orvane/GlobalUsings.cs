@@ -1,6 +1,7 @@
 global using Orvane.Content;
 global using Orvane.Core;
 global using Orvane.Fx;
+global using Orvane.Game;
 global using Orvane.Services;
 global using Orvane.Templates;
 global using Orvane.UI;

@@ -36,6 +36,7 @@ public sealed class GameClock
     public float RealDelta { get; private set; }
     public float Delta { get; private set; }
     public float SmoothDelta { get; private set; }
+    public float SmoothLag => (float)withheld;
 
     /// <param name="audioLead">The seconds by which the audio device is ahead once <paramref name="realDelta"/> has passed.</param>
     internal void Advance(double realDelta, double audioLead)

@@ -18,6 +18,9 @@ public static class Time
     /// <summary><see cref="Delta"/> without its jitter. Over time both add up to the same.</summary>
     public static float SmoothDelta => Clock.SmoothDelta;
 
+    /// <summary>The game time that has passed but that <see cref="SmoothDelta"/> has yet to hand out.</summary>
+    public static float SmoothLag => Clock.SmoothLag;
+
     public static double GameTime => Clock.GameTime;
 
     /// <summary>Time spent in the foreground since the start.</summary>

@@ -52,7 +52,7 @@ public sealed partial class TestGame : IDisposable
     });
 
     /// <summary>The whole game, launched as the desktop launches it, before its first frame.</summary>
-    public static TestGame Launched(GameSetup? setup = null) => new(setup, game => OrvaneGame.Start(game.Host.App));
+    public static TestGame Launched(GameSetup? setup = null) => new(setup, _ => OrvaneGame.Start());
 
     /// <summary>Quits, and starts again on the same data.</summary>
     public TestGame Restart()

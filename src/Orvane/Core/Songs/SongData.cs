@@ -54,6 +54,9 @@ public partial class SongData : ITableItem
 
     public LOCKTYPE LockType => (LOCKTYPE)UnlockType;
 
+    /// <summary>Types 0 and 1 are played in silence.</summary>
+    public bool HasAudio => Type > 1;
+
     public int Key() => SongId;
 
     /// <summary>1 when this song comes after the other by <see cref="SortId"/>, else 0.</summary>

@@ -1,0 +1,96 @@
+namespace Orvane.Game;
+
+/// <summary>Leads back to the home screen and plays its background song.</summary>
+public sealed partial class GameManager : MonoSingleton<GameManager>
+{
+    private const float MusicDelay = 0.5f;
+    private const string ChannelKey = "OtherChannel";
+    private const string NoChannel = "without_tutorial";
+
+    /// <summary>The song whose load started last.</summary>
+    public int currentSongId = 1001;
+
+    private Routine? pendingMusic;
+
+    public string SelectedChannel
+    {
+        get
+        {
+            if (Prefs.GetString(ChannelKey).Length == 0)
+                Prefs.SetString(ChannelKey, NoChannel);
+            return Prefs.GetString(ChannelKey);
+        }
+    }
+
+    public void EnterHomeWnd()
+    {
+        LevelManager.Instance.UnloadLoadedLevel();
+        ViewManager.CloseAll();
+        UIRoot.Instance.MainMenu?.Show();
+        GameDataManager.HomeSelectedPage = -1;
+        UIRoot.Instance.MainMenu?.SetOn(0);
+
+        pendingMusic?.Stop();
+        pendingMusic = After(MusicDelay, PlayBackMusic);
+    }
+
+    public void GameRestartCurrentLevel() => LevelManager.Instance.OnClickGameRestart();
+
+    public void PlayBackMusic()
+    {
+        if (GetBackgroundSong() is { } song)
+            Play(song);
+    }
+
+    /// <summary>Ends a preview: with silence when it was of the background song, and otherwise with that song.</summary>
+    public void StopAndPlayBackMusic(SongData previewed)
+    {
+        if (GetBackgroundSong() is not { } song)
+            return;
+
+        if (song.Song == previewed.Song)
+        {
+            SoundManager.Instance?.StopMusic();
+            GlobalFunc.SendMessage(GameMessageType.OTHER_PLAY_BACKMUSIC);
+        }
+        else
+        {
+            Play(song);
+            GlobalFunc.SendMessage(GameMessageType.OTHER_PLAY_BACKMUSIC, song);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        LevelManager.Instance.OnLevelLoadStart += OnLevelLoadStart;
+        LevelManager.Instance.OnLevelLoadFinish += OnLevelLoadFinish;
+    }
+
+    private static void Play(SongData song)
+    {
+        GameDataManager.Instance.PlaySongId = song.SongId;
+        SoundManager.Instance?.PlayMusic(song.Song);
+    }
+
+    private static void OnLevelLoadFinish(int songId)
+    {
+        GameLog.Debug($"[GameManager] Level Load Finish {songId}");
+        SoundManager.Instance?.StopMusic();
+    }
+
+    private void OnLevelLoadStart(int songId)
+    {
+        currentSongId = songId;
+
+        // A song chosen at once would have loaded before this starts, and play under it.
+        pendingMusic?.Stop();
+    }
+
+    private SongData? GetBackgroundSong()
+    {
+        var song = GetPlaySong();
+        if (song == null)
+            GameLog.Error("Play Back Music Data Is Null");
+        return song;
+    }
+}

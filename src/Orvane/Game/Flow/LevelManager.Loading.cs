@@ -1,0 +1,119 @@
+namespace Orvane.Game;
+
+// Behind the loading window: the song's files, the play scene, the HUD.
+public sealed partial class LevelManager
+{
+    /// <summary>Seconds for which the files may make no progress at all.</summary>
+    private const float DownloadTimeout = 20;
+
+    private const float LeastProgress = 0.1f;
+    private const float ToastSeconds = 2;
+
+    private bool successDownload;
+
+    private static LoadingWnd Loading => LoadingWnd.Instance;
+
+    public void LoadLevel(string sceneName)
+    {
+        if (isLevelLoaded)
+            Log.Error("Level Has Loaded Need To First Unload");
+
+        levelLoading = true;
+        StartRoutine(Load(currentSong ?? throw new InvalidOperationException("No song has been chosen."), sceneName));
+    }
+
+    private static void ShowLoadingWindow()
+    {
+        GlobalFunc.OpenWnd<LoadingWnd>();
+        Loading.ShowText(false);
+        Loading.ShowImage(null);
+        ViewManager.CloseAll(typeof(LoadingWnd));
+        Loading.UpdateProgress(0.2f, duration: 3);
+    }
+
+    private static void LoadMusic(SongData song)
+    {
+        if (song.HasAudio)
+            SuperSound.Instance.LoadMusic(ResourceManager.Instance.LoadAudio(Const.GetSongPath(song.Song)), isLoop: false);
+        else
+            SuperSound.Instance.Reset();
+    }
+
+    private IEnumerator<Wait> Load(SongData song, string sceneName)
+    {
+        ShowLoadingWindow();
+        OnLevelLoadStart?.Invoke(song.SongId);
+        (isLevelLoaded, PlaySongData, currentLevelName) = (true, song, "");
+
+        yield return Wait.For(CheckFiles(song));
+        if (!successDownload)
+        {
+            isLevelLoaded = false;
+            GameManager.Instance.EnterHomeWnd();
+            yield break;
+        }
+
+        LoadMusic(song);
+        ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover));
+        Loading.UpdateProgress(0.99f, duration: 1);
+        currentLevelName = sceneName;
+        yield return Wait.For(Scenes.LoadAsync(sceneName));
+
+        currentLevel = Scenes.Find<IGameLevel>()!;
+        currentLevel.LoadLevel(song.SongId);
+        yield return Wait.Until(currentLevel.IsLoadFinish);
+
+        if (!isTryPlaySong)
+            GameDataManager.SetLastPlayLevel(song.SongId);
+        OnLevelLoadFinish?.Invoke(song.SongId);
+        RunReport.Loaded();
+        yield return Wait.For(UncoverBoard());
+    }
+
+    private IEnumerator<Wait> UncoverBoard()
+    {
+        yield return Wait.Seconds(1);
+        CameraManager.Instance?.ActiveCamera(false);
+
+        bool isFull = false;
+        Loading.UpdateProgress(1, duration: 0.5f, () => isFull = true);
+        yield return Wait.Until(() => isFull);
+
+        Loading.Close();
+        GameController.Instance?.ShowStartGuide();
+        levelLoading = false;
+    }
+
+    private IEnumerator<Wait> CheckFiles(SongData song)
+    {
+        var audio = song.HasAudio ? new FileLoad() : FileLoad.Needless();
+        var notes = new FileLoad();
+        if (song.HasAudio)
+            ResourceManager.Instance.LoadAudio(Const.GetSongPath(song.Song), audio.OnLoad, audio.OnProgress);
+        ResourceManager.Instance.LoadNote(Const.GetNotePath(song.Note), notes.OnLoad, notes.OnProgress);
+        yield return Wait.Seconds(0.1f);
+
+        for (float timeLeft = DownloadTimeout; !audio.IsFinished || !notes.IsFinished; timeLeft -= Time.Delta)
+        {
+            float progress = MathF.Min(audio.Progress, notes.Progress);
+            if (timeLeft <= 0 && progress == 0)
+                break;
+
+            if (audio.IsSlow || notes.IsSlow)
+                Loading.ShowText(true);
+            Loading.UpdateProgress(MathF.Max(progress, LeastProgress), duration: 0.5f);
+            yield return Wait.Frame;
+        }
+
+        yield return Wait.Seconds(0.1f);
+        successDownload = false;
+        if (audio.IsLoaded && notes.IsLoaded)
+        {
+            TileDataManager.GenerateTiles(song, (level, tiles) => successDownload = GamePlay.IsPlayable(level, tiles), OnError: null);
+            yield break;
+        }
+
+        HintBoxWnd.Show(LanguageManager.GetString("netconnectionfailedpleasetrylater"));
+        yield return Wait.Seconds(ToastSeconds);
+    }
+}

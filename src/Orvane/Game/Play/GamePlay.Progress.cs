@@ -1,0 +1,77 @@
+namespace Orvane.Game;
+
+// What pressed tiles add up to: score, progress, stars and colour changes.
+public sealed partial class GamePlay
+{
+    private const int StarCount = 3;
+
+    /// <summary>So many times through the song that nobody gets there.</summary>
+    private const int Never = 100000;
+
+    /// <summary>Tiles pressed in all rounds.</summary>
+    public int numTileConsumed;
+
+    /// <summary>Stars won, or crowns in endless mode.</summary>
+    public int currentNumStar;
+
+    public int currentNumColor;
+    public float gameProgress = 1;
+
+    /// <summary>The counts of pressed tiles at which stars fall.</summary>
+    public int[] starRecords = new int[7];
+
+    public int[] colorChangeRecords = [];
+
+    /// <summary>The tiles that fill the progress bar: the song, or in endless mode a round for each crown.</summary>
+    private float TilesToFillBar => listTilesData.Count * (endlessMode ? StarCount : 1);
+
+    public void InitStarRecords()
+    {
+        int all = listTilesData.Count;
+        int third = all / StarCount;
+        int[] records = endlessMode
+            ? [all, 2 * all, 3 * all, Never * all]
+            : [(all + StarCount - 1) / StarCount, 2 * third, all, 4 * third, 2 * all, 3 * all, Never * all];
+        records.CopyTo(starRecords, 0);
+    }
+
+    public void InitColorRecords() => colorChangeRecords = [.. levelData.trackNotes];
+
+    /// <summary>Where the three stars fall, as fractions of the progress bar.</summary>
+    public float[] GetStarsPos() => [.. starRecords.Take(StarCount).Select(record => record / TilesToFillBar)];
+
+    /// <summary>The tiles still to press for a star, counted from 0; -1 for one that does not exist.</summary>
+    public int GetNumTileTillNextStar(int star) => star >= 0 && star < starRecords.Length ? starRecords[star] - numTileConsumed : -1;
+
+    public void IncreaseAndShowScore(int score)
+    {
+        if (score < 0)
+            return;
+
+        Counter.Count(Counter.KeyScore, score);
+    }
+
+    public void TileFinished()
+    {
+        numTileConsumed++;
+        gameProgress = numTileConsumed / TilesToFillBar;
+    }
+
+    public void TrackStarProcess(NoteBase? tile)
+    {
+        if (numTileConsumed < starRecords[currentNumStar])
+            return;
+
+        currentNumStar = Counter.Count(Counter.KeyStar, 1);
+        GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, currentNumStar);
+    }
+
+    public void ProcessColorChange(NoteBase? tile)
+    {
+        if (currentNumColor >= colorChangeRecords.Length || numTileConsumed <= colorChangeRecords[currentNumColor])
+            return;
+
+        currentNumColor = Counter.Count(Counter.KeySwitchColor, 1);
+        GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, currentNumColor);
+    }
+}
