@@ -2,7 +2,8 @@ namespace Orvane.Tests.Windows;
 
 public sealed class DialogTests : IDisposable
 {
-    private readonly TestGame game = TestGame.WithoutWindows(new GameSetup { Settings = shipped => shipped with { StoreHost = "store.test" } });
+    private readonly TestGame game =
+        TestGame.WithoutWindows(new GameSetup { Settings = shipped => shipped with { StoreHost = "store.test" } });
 
     private static List<Label> Toasts => HintBoxWnd.Instance.WndObject!.GetAllInChildren<Label>();
 
@@ -122,7 +123,8 @@ public sealed class DialogTests : IDisposable
         First.MessageBox(style, "rate_prompt");
         game.Run(3);
 
-        var shown = new[] { "Alpha", "IbtnSure", "IbtnCancle" }.Where(name => MessageBoxWnd.Instance.RequireControl(name).ActiveInScene);
+        var shown =
+            new[] { "Alpha", "IbtnSure", "IbtnCancle" }.Where(name => MessageBoxWnd.Instance.RequireControl(name).ActiveInScene);
         Assert.Equal(parts, string.Join(' ', shown));
     }
 

@@ -13,7 +13,8 @@ public sealed class ElementTests : IDisposable
     [Fact]
     public void A_wired_button_hears_its_press_and_leaves_drags_and_the_wheel_to_its_list()
     {
-        var list = ScrollColumn("List", Spacer(800), MainButton("Btn", "ok").Out(out Node button), Spacer(3000)).Spawn(Layer).Require<ScrollView>();
+        var list =
+            ScrollColumn("List", Spacer(800), MainButton("Btn", "ok").Out(out Node button), Spacer(3000)).Spawn(Layer).Require<ScrollView>();
         var heard = new List<string>();
         var listener = EventTriggerListener.Get(button);
         listener.onPress = isPressed => heard.Add($"{isPressed}");

@@ -78,7 +78,8 @@ public sealed class LocalizationTextTests : IDisposable
     [Fact]
     public void In_the_world_a_label_keeps_inside_the_picture_behind_it()
     {
-        var text = new LocalizationText { key = "rate_prompt", resizeMode = LocalizationText.ResizeMode.BoundingRenderer, margin = 0.1f };
+        var text =
+            new LocalizationText { key = "rate_prompt", resizeMode = LocalizationText.ResizeMode.BoundingRenderer, margin = 0.1f };
         var label = new Label();
         Group("Sign", new Node("Text").Scale(0.5f).With(label, text)).With(new SpriteRenderer { Size = new Vector2(200, 100) }).Spawn();
 

@@ -7,7 +7,8 @@ namespace Orvane.Tests.Windows;
 public abstract class Probe<T> : ViewBase<T>
     where T : Probe<T>, new()
 {
-    protected Probe() => Resources.AddTemplate(new Template(TemplateName, () => Page(MainButton("Btn", "ok").Size(Metrics.ContentWidth, 1800))));
+    protected Probe() =>
+        Resources.AddTemplate(new Template(TemplateName, () => Page(MainButton("Btn", "ok").Size(Metrics.ContentWidth, 1800))));
 
     public int Clicks { get; private set; }
     public bool RefusesToClose { get; set; }

@@ -16,7 +16,7 @@ public static class DialogTemplates
             Panel("RateSlot", Palette.Well, Shape.Round)
                 .Size(Metrics.ButtonWidth, Metrics.ButtonHeight)
                 .Add(
-                    Text("Text", "rate_submit", Metrics.ButtonText).Bold().Tint(Palette.QuietText.WithAlpha(0.45f)).Stretch(Metrics.Gap),
+                    Text("Text", "rate_submit", Metrics.ButtonText).Bold().Tint(Palette.DisabledText).Stretch(Metrics.Gap),
                     MainButton("BtnSure", "rate_submit").Entrance().Inactive()),
             CloseButton("BtnCancle"));
 
@@ -26,14 +26,20 @@ public static class DialogTemplates
             Dimmer("Alpha"),
             PopupPanel(
                 "Panel",
-                PlainText("Content", size: Metrics.ButtonText).Lines(1).Set<Label>(label => label.Overflow = Overflow.Spill).Snug(),
+                PlainText("Content", size: Metrics.ButtonText)
+                    .Set<Label>(label => (label.Wraps, label.Overflow) = (true, Overflow.Spill))
+                    .With(new FitToText()),
                 Spacer(Metrics.Gap),
                 MainButton("IbtnSure", ""),
                 SecondaryButton("IbtnCancle", "").OnEscape()));
 
     [Template]
     public static Node CostConfirmWnd() =>
-        Popup(Title("unlock"), Spotlight("Product", "gift", Palette.Diamond), PriceButton("BtnSure").AsMain(), CloseButton("BtnClose"));
+        Popup(
+            Title("unlock"),
+            Spotlight("Product", "gift", Palette.Diamond),
+            PriceButton("BtnSure").AsMain(),
+            CloseButton("BtnClose"));
 
     [Template]
     public static Node ExitWnd() =>

@@ -22,7 +22,8 @@ public static class OverlayTemplates
                     "LoadingObject",
                     Spinner("Spinner", 48).Quiet().Pin(Anchors.Left, y: 48),
                     Text("Text", "loading").Quiet().AlignLeft().Size(456, 56).Pin(Anchors.Left, 72, 48),
-                    PlainText("ProgressText", "0%", Metrics.TitleText).Bold().AlignRight().Size(192, 72).Pin(Anchors.Right, y: 48),
+                    PlainText("ProgressText", "0%", Metrics.TitleText).Bold().AlignRight().Size(192, 72)
+                        .Pin(Anchors.Right, y: 48),
                     ProgressBar("ProgressBar", Metrics.PopupContentWidth).At(0, -24))
                 .Size(Metrics.PopupContentWidth, 1032)
                 .Pin(Anchors.Bottom));

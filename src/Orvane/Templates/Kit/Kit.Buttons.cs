@@ -4,6 +4,7 @@ namespace Orvane.Templates;
 public static partial class Kit
 {
     private const float ButtonIconSize = 60;
+    private const float CaptionShadow = 0.28f;
 
     /// <summary>How far a round button's disc stays inside its tap target.</summary>
     private const float DiscInset = 12;
@@ -11,7 +12,8 @@ public static partial class Kit
     /// <summary>The one thing that a screen most wants tapped.</summary>
     public static Node MainButton(string name, string key, string? icon = null) => Pill(name, Caption(key), icon).AsMain();
 
-    public static Node SecondaryButton(string name, string key, string? icon = null) => Pill(name, Caption(key), icon).AsSecondary();
+    public static Node SecondaryButton(string name, string key, string? icon =
+        null) => Pill(name, Caption(key), icon).AsSecondary();
 
     /// <summary>A main action that is paid for by watching an advert.</summary>
     public static Node AdButton(string name, string key = "watch_video") => MainButton(name, key, "icon_video");
@@ -44,7 +46,8 @@ public static partial class Kit
             .OnEscape();
 
     /// <summary>An arrow at its parent's left margin. Escape clicks it.</summary>
-    public static Node BackButton(string name) => IconButton(name, "icon_back").Pin(Anchors.Left, Metrics.SideMargin - DiscInset).OnEscape();
+    public static Node BackButton(string name) =>
+        IconButton(name, "icon_back").Pin(Anchors.Left, Metrics.SideMargin - DiscInset).OnEscape();
 
     public static Node OnEscape(this Node button) => button.With(new KeyShortcut(Key.Escape));
 
@@ -54,7 +57,7 @@ public static partial class Kit
 
     /// <summary>Tones a pill or icon button down, for a screen whose main action is another.</summary>
     public static Node AsSecondary(this Node button) =>
-        button.Faced(new Gradient(Palette.Control, Color.Lerp(Palette.Control, Palette.RaisedCard, 0.5f)), -Vector2.UnitY, null, rim: 0.22f);
+        button.Faced(Palette.SecondaryAction, -Vector2.UnitY, glow: null, rim: 0.22f);
 
     private static Node Caption(string key) => Text("Text", key, Metrics.ButtonText);
 
@@ -64,14 +67,15 @@ public static partial class Kit
         Disc(name)
             .Size(Metrics.ButtonWidth, Metrics.ButtonHeight)
             .Add(icon == null ? [] : [Icon("Icon", icon, ButtonIconSize)])
-            .Add(caption.Bold().Shadowed(0.28f).Snug())
+            .Add(caption.Bold().Shadowed(CaptionShadow).Snug())
             .With(new Button(), new CaptionLayout());
 
     private static Node Faced(this Node button, Gradient gradient, Vector2 direction, Shadow? glow, float rim)
     {
         var shapes = button.GetAllInChildren<Shape>();
         var (fill, edge) = (shapes[0], shapes[1]);
-        (fill.Color, fill.Gradient, fill.GradientDirection, fill.Shadow, edge.Alpha) = (Color.White, gradient, direction, glow, rim);
+        (fill.Color, fill.Gradient, fill.GradientDirection, fill.Shadow) = (Color.White, gradient, direction, glow);
+        edge.Alpha = rim;
         return button;
     }
 }

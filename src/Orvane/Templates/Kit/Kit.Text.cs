@@ -42,12 +42,13 @@ public static partial class Kit
     }
 
     /// <summary>Makes a label only as wide as its text, for a place in a <see cref="Row"/>.</summary>
-    public static Node Snug(this Node text, float maxWidth = Metrics.ContentWidth) => text.With(new FitToText { MaxWidth = maxWidth });
+    public static Node Snug(this Node text, float maxWidth =
+        Metrics.ContentWidth) => text.With(new FitToText { MaxWidth = maxWidth });
 
     /// <summary>Keeps a text at the size of the tightest one of the same group.</summary>
     public static Node SizeGroup(this Node text, string tag) => text.Set<LocalizationText>(localised => localised.tag = tag);
 
     /// <summary>Lifts a text off a bright or busy ground.</summary>
-    public static Node Shadowed(this Node text, float strength = 0.5f) =>
-        text.Set<Label>(label => label.Shadow = new Shadow(Palette.Night.WithAlpha(strength), 0, new Vector2(0, -label.FontSize / 16)));
+    public static Node Shadowed(this Node text, float strength = 0.5f) => text.Set<Label>(label =>
+        label.Shadow = new Shadow(Palette.Night.WithAlpha(strength), 0, new Vector2(0, -label.FontSize / 16)));
 }

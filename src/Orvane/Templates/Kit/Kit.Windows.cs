@@ -37,8 +37,8 @@ public static partial class Kit
         return node.With(new Animator(enter) { PlaysOnEnable = true, UsesRealTime = true });
     }
 
-    /// <summary>The band at the top of a page, with its "Title" at the margin, or after a back button when one is named.</summary>
-    /// <param name="offset">The room above it; <see cref="Metrics.ResourceBarHeight"/> on a page that shows the currency bar.</param>
+    /// <summary>The band at the top of a page, with its "Title" after a back button when one is named.</summary>
+    /// <param name="offset">The room above it; <see cref="Metrics.ResourceBarHeight"/> under the currency bar.</param>
     public static Node PageHeader(string key, string? backButton = null, float offset = 0)
     {
         float left = Metrics.SideMargin + (backButton == null ? 0 : Metrics.TapTarget);
@@ -54,10 +54,11 @@ public static partial class Kit
             new RecyclingList { Spacing = spacing, Lanes = lanes, PaddingSides = sides, PaddingEnd = Metrics.Gap });
 
     /// <summary>A fixed column of children, its "Content", in a <see cref="ScrollView"/> that fills its parent.</summary>
-    public static Node ScrollColumn(string name, params IEnumerable<Node> children) =>
-        Group(name, Column("Content", Metrics.Gap, children).Set<Stack>(stack => stack.Padding = Metrics.Gap).Pin(Anchors.Top).Out(out var content))
-            .Stretch()
-            .With(new Mask(), new ScrollView { Content = content });
+    public static Node ScrollColumn(string name, params IEnumerable<Node> children)
+    {
+        var content = Column("Content", Metrics.Gap, children).Set<Stack>(stack => stack.Padding = Metrics.Gap).Pin(Anchors.Top);
+        return Group(name, content).Stretch().With(new Mask(), new ScrollView { Content = content });
+    }
 
     /// <summary>What a list shows in place of nothing: the cat asleep, and a "Text" that says why.</summary>
     public static Node EmptyNote(string name, string key) =>

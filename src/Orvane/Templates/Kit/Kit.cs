@@ -13,11 +13,16 @@ public static partial class Kit
 
     /// <summary>Children from left to right, in a node as wide as they are.</summary>
     public static Node Row(string name, float spacing, params IEnumerable<Node> children) =>
-        Group(name, children).Size(0, Tallest(children)).With(new Stack(Axis.Horizontal) { Spacing = spacing, FitsContent = true });
+        Group(name, children)
+            .Out(out var row)
+            .Size(0, Tallest(row.Children))
+            .With(new Stack(Axis.Horizontal) { Spacing = spacing, FitsContent = true });
 
     /// <summary>Children from top to bottom, in a node as tall as they are.</summary>
     public static Node Column(string name, float spacing, params IEnumerable<Node> children) =>
-        Group(name, children).Size(Metrics.ContentWidth, 0).With(new Stack(Axis.Vertical) { Spacing = spacing, FitsContent = true });
+        Group(name, children)
+            .Size(Metrics.ContentWidth, 0)
+            .With(new Stack(Axis.Vertical) { Spacing = spacing, FitsContent = true });
 
     /// <summary>Extra room in a row or a column.</summary>
     public static Node Spacer(float length) => new Node("Spacer").Size(length);
@@ -38,7 +43,8 @@ public static partial class Kit
     public static Node RaisedCard(string name, params IEnumerable<Node> children) =>
         Panel(name, Palette.RaisedCard).Rimmed(0.16f).Size(Metrics.ContentWidth, 192).Add(children);
 
-    public static Node Divider(string name = "Divider") => Panel(name, Palette.Line, Shape.Round).Size(Metrics.ContentWidth, RimWidth);
+    public static Node Divider(string name =
+        "Divider") => Panel(name, Palette.Line, Shape.Round).Size(Metrics.ContentWidth, RimWidth);
 
     /// <summary>Lets a panel's edge catch the light.</summary>
     public static Node Rimmed(this Node panel, float strength) => panel.With(new Shape

@@ -20,6 +20,7 @@ public static class Palette
 
     public static readonly Color Text = Color.White;
     public static readonly Color QuietText = Color.Hex(0xB9B3E6);
+    public static readonly Color DisabledText = QuietText.WithAlpha(0.45f);
 
     public static readonly Color Rose = Color.Hex(0xFF6B8B);
     public static readonly Color Amber = Color.Hex(0xFF9A5A);
@@ -42,6 +43,7 @@ public static class Palette
 
     public static readonly Gradient Background = new(Night, Dusk);
     public static readonly Gradient Action = new(Rose, Amber);
+    public static readonly Gradient SecondaryAction = new(Control, Color.Lerp(Control, RaisedCard, 0.5f));
     public static readonly Gradient Dialog = new(RaisedCard, Card);
 
     /// <summary>Light from above, caught on an edge.</summary>

@@ -35,7 +35,7 @@ public sealed class LoadingWnd : ViewBase<LoadingWnd>
 
     public void ShowText(bool show) => mProgressText.Enabled = show;
 
-    /// <summary>Counts on from what is shown. A later call takes over, and the earlier one's callback is then never run.</summary>
+    /// <summary>Counts on from what is shown. A later call takes over, and the earlier one's callback never runs.</summary>
     public void UpdateProgress(float progress, float duration, Action? onComplete = null)
     {
         mTweener?.Kill();

@@ -1,6 +1,6 @@
 namespace Orvane.UI;
 
-/// <summary>A text with up to two buttons. Its styles are applied when it opens; showing an open one changes only its texts.</summary>
+/// <summary>A text with up to two buttons. Styles apply when it opens; showing an open one changes only its texts.</summary>
 public sealed partial class MessageBoxWnd : ViewBase<MessageBoxWnd>
 {
     public const string OKBtnLable = "MessageBox_Button_Confirm";

@@ -25,7 +25,7 @@ public sealed class ControlHelper : Component
     /// <summary>Follows the next call of <see cref="DoOnNextFrame"/>.</summary>
     public void OnComplete(Action callback) => onNextCallComplete = callback;
 
-    /// <summary>Calls back after some game time, unless the node is deactivated first. Every pending wait makes the newest call.</summary>
+    /// <summary>Calls back after some game time, if the node stays active. Every pending wait makes the newest call.</summary>
     public void DoRoutine(Action call, float seconds)
     {
         postCall = call;

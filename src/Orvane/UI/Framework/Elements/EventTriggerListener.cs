@@ -1,7 +1,8 @@
 namespace Orvane.UI;
 
 /// <summary>Hands a node's input to callbacks. Each slot holds one: assigning replaces it.</summary>
-public sealed class EventTriggerListener : Component, IClickHandler, IPressHandler, IHoverHandler, IScrollHandler, ISelectionHandler
+public sealed class EventTriggerListener
+    : Component, IClickHandler, IPressHandler, IHoverHandler, IScrollHandler, ISelectionHandler
 {
     public Action<Node>? onEnable;
     public Action? onCancel;

@@ -30,7 +30,7 @@ public abstract partial class UIItem
         }
     }
 
-    /// <summary>Greys every image and text under a node, or brings them back. The material reads the red channel as its switch.</summary>
+    /// <summary>Greys every image and text under a node, or brings them back. The red channel is the material's switch.</summary>
     public static void SetGray(Node? target, bool gray)
     {
         foreach (var graphic in target?.GetAllInChildren<Graphic>(includeInactive: true) ?? [])

@@ -88,7 +88,7 @@ public abstract partial class UIItem
         GameLog.Info("Destroy {0}: {1}.", TemplateName, node.Name);
     }
 
-    /// <summary>Finds the controls. It runs inside the base constructor, and again on assigning data until it has succeeded.</summary>
+    /// <summary>Finds the controls. It runs inside the base constructor, and on assigning data until it succeeds.</summary>
     protected virtual bool Initialize() => bInitialized = true;
 
     protected virtual void OnUpdate() { }

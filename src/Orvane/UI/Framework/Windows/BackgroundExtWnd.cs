@@ -23,7 +23,7 @@ public static class BackgroundExtWnd
 
     private static CanvasGroup Fader => Background.Require<CanvasGroup>();
 
-    /// <summary>Puts it right under the last visible window that asks for it, of those listed from an index on, or hides it.</summary>
+    /// <summary>Puts it right under the last visible window that asks for it, from a list index on, or hides it.</summary>
     public static void Locate(int depth = 0)
     {
         var found = ViewManager.AllWindows.Skip(depth).LastOrDefault(StandsOnBackground);

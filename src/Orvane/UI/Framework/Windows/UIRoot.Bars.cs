@@ -32,7 +32,8 @@ public sealed partial class UIRoot
     public void RemoveMessageListener(Action<Message> handler) => ResourceBar?.RemoveValueChangeListener(handler);
 
     /// <param name="option">The <see cref="ResourceOption"/> bits of the currencies that changed.</param>
-    public void UpdateResource(int option) => GlobalFunc.SendMessage(this, EMessageType.UIFilter, EMessageType.UpdateResource, option);
+    public void UpdateResource(int option) =>
+        GlobalFunc.SendMessage(this, EMessageType.UIFilter, EMessageType.UpdateResource, option);
 
     /// <summary>Shows, hides and sorts the bars as a window's style asks.</summary>
     internal void PlaceBars(IWindow window)

@@ -14,7 +14,8 @@ public sealed partial class UIRoot : Component
     private readonly Dictionary<ECanvasLayer, Canvas> mAllUICanvas = [];
 
     /// <summary>There is one from the moment that the home scene is loaded; before that, ask <see cref="Exists"/>.</summary>
-    public static UIRoot Instance => App.Find<UIRoot>().OrNull() ?? throw new InvalidOperationException("The home scene is not loaded.");
+    public static UIRoot Instance =>
+        App.Find<UIRoot>().OrNull() ?? throw new InvalidOperationException("The home scene is not loaded.");
 
     public static bool Exists => App.Find<UIRoot>().IsAlive();
 

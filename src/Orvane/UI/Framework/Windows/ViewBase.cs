@@ -57,7 +57,7 @@ public abstract partial class ViewBase<T> : IWindow
         return child;
     }
 
-    /// <summary>The routine runs on the interface's root, so it goes on after the window has closed unless it is stopped.</summary>
+    /// <summary>The routine runs on the interface's root, so it goes on after the window has closed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => UIRoot.Instance.StartRoutine(steps);
 
     private sealed class Slot

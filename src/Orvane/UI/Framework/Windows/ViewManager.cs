@@ -86,7 +86,8 @@ public static class ViewManager
         }
     }
 
-    private static (ECanvasLayer Layer, int SiblingIndex) PlaceOf(IWindow window) => (window.CanvasLayer, window.WndObject?.SiblingIndex ?? -1);
+    private static (ECanvasLayer Layer, int SiblingIndex) PlaceOf(IWindow window) =>
+        (window.CanvasLayer, window.WndObject?.SiblingIndex ?? -1);
 
     private sealed class OpenWindows
     {
