@@ -11,13 +11,14 @@ public abstract class Probe<T> : ViewBase<T>
         Resources.AddTemplate(new Template(TemplateName, () => Page(MainButton("Btn", "ok").Size(Metrics.ContentWidth, 1800))));
 
     public int Clicks { get; private set; }
+    public int Bits { get; init; } = ViewStyle.Background;
     public bool RefusesToClose { get; set; }
     public Action? Closing { get; set; }
 
     protected override void OnOpen()
     {
         Note(AllWindows.Contains(this) ? "open, listed" : "open");
-        MViewStyle += ViewStyle.Background;
+        MViewStyle += Bits;
         RequireControl("btn").OnClick(() => Clicks++);
     }
 

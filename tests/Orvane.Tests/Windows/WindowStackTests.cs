@@ -117,6 +117,21 @@ public sealed class WindowStackTests : IDisposable
         Assert.False(BackgroundExtWnd.Visible);
     }
 
+    [Theory]
+    [InlineData(ViewStyle.ShowResources | ViewStyle.HideResources | ViewStyle.MainMenu, true, true)]
+    [InlineData(ViewStyle.HideResources, false, false)]
+    [InlineData(ViewStyle.KeepOriginal, true, false)]
+    public void The_bars_follow_the_style_of_the_active_window(int bits, bool showsCurrency, bool showsMenu)
+    {
+        static bool IsSeen(UIItem? bar) => bar is { NeedShow: true, _CanvasGroup.Alpha: 1 };
+
+        new First { Bits = ViewStyle.ShowResources | ViewStyle.MainMenu }.Open();
+        new Second { Bits = bits }.Open();
+        game.Open<Sheet>();
+
+        Assert.Equal((showsCurrency, showsMenu), (IsSeen(UIRoot.Instance.ResourceBar), IsSeen(UIRoot.Instance.MainMenu)));
+    }
+
     [Fact]
     public void A_window_without_a_template_is_logged_and_stays_closed()
     {
