@@ -34,6 +34,9 @@ public sealed partial class SoundManager : Component
 
     public static SoundManager? Instance => Scenes.Single<SoundManager>();
 
+    /// <summary>The sound of a button.</summary>
+    public static void PlayClick() => Instance?.Play(Sound.click);
+
     /// <summary>Every clip of a built-in folder, by name.</summary>
     public static Dictionary<string, AudioClip> GetAudioClip(string directoryName) =>
         Resources.Clips(directoryName).ToDictionary(clip => clip.Name);

@@ -12,16 +12,14 @@ public sealed class CostConfirmWnd : ViewBase<CostConfirmWnd>
     protected override void OnOpen()
     {
         MViewStyle += ViewStyle.KeepOriginal;
-        RequireControl("BtnSure").OnClick(PlayClick);
+        RequireControl("BtnSure").OnClick(SoundManager.PlayClick);
         RequireControl("BtnClose").OnClick(Decline);
         AddsManager.Instance?.ShowBanner();
     }
 
-    private static void PlayClick() => SoundManager.Instance?.Play(SoundManager.Sound.click);
-
     private void Decline()
     {
-        PlayClick();
+        SoundManager.PlayClick();
         OnClickedCancle?.Invoke(RequireControl("BtnClose"));
         OnClickedCancle = null;
         Close();

@@ -5,13 +5,11 @@ public sealed class ExitWnd : ViewBase<ExitWnd>
 {
     protected override void OnOpen()
     {
-        RequireControl("no").OnClick(PlayClick);
+        RequireControl("no").OnClick(SoundManager.PlayClick);
         RequireControl("yes").OnClick(() =>
         {
-            PlayClick();
+            SoundManager.PlayClick();
             App.Current.Quit();
         });
     }
-
-    private static void PlayClick() => SoundManager.Instance?.Play(SoundManager.Sound.click);
 }

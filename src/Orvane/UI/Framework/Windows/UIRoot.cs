@@ -53,6 +53,7 @@ public sealed partial class UIRoot : Component
     {
         if (Exists)
         {
+            Enabled = false;
             Node.Destroy();
             GameLog.Warn("WindowsRoot has exist! Destorying self");
             return;
