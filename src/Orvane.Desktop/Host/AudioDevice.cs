@@ -8,8 +8,8 @@ namespace Orvane.Desktop;
 /// <summary>Feeds the system's default output from the mixer. Without one the game is silent, until one is plugged in.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    /// <summary>About 10 ms.</summary>
-    private const int BufferSize = 448;
+    /// <summary>PulseAudio makes pulls of 11 ms out of this. Less crackles on a busy machine.</summary>
+    private const int BufferSize = 640;
 
     /// <summary>A sample waits for the buffer that is playing and for the one queued behind it.</summary>
     private const int BuffersInFlight = 2;

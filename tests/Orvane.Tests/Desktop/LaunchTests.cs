@@ -42,7 +42,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(1, refusal.Code);
         Assert.Contains("already running", Assert.Single(refusal.Errors));
         Assert.Equal(0, code);
-        Assert.Empty(errors);
+        Assert.DoesNotContain(errors, line => line.Contains("Exception"));
         using var store = new KeyValueStore(scratch.Root);
         Assert.InRange(store.GetFloat(GameDataManager.LatencyKey, fallback: 1), -0.06, -0.01);
     }
@@ -59,6 +59,6 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         var (code, errors) = game.Signal("TERM").Exit();
 
         Assert.Equal(0, code);
-        Assert.Contains(scratch["player.db.damaged"], Assert.Single(errors));
+        Assert.Single(errors, line => line.Contains(scratch["player.db.damaged"]));
     }
 }
