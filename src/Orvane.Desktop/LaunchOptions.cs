@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 
 namespace Orvane.Desktop;
@@ -51,10 +50,8 @@ public sealed record LaunchOptions
     private static SKSizeI ParseSize(string text) =>
         text.Split('x', 'X') is [var width, var height] && ParseSide(width) is { } across && ParseSide(height) is { } down
             ? new SKSizeI(across, down)
-            : throw new LaunchException($"The size {text} is not WxH with sides of {SmallestSide} to {LargestSide}, like 540x960.");
+            : throw new LaunchException($"The size {text} is not WxH with sides of {SmallestSide} to {LargestSide}.");
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
-            ? side
-            : null;
+        int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
 }

@@ -125,7 +125,8 @@ public sealed class AudioTests : EngineTest
         byte[] junk = new byte[20_000];
         new Random(1).NextBytes(junk);
         byte[] wav = Sounds.Wav(3, time => Sounds.Click(at: 2.5)(time) + Sounds.Sine(300, 0.05)(time));
-        Assert.All([[], junk, wav[..30], wav[..44], [.. "ID3"u8, .. junk], [.. "RIFF"u8, .. junk]], (byte[] file) => Assert.Null(AudioClip.Decode(file)));
+        byte[][] soundless = [[], junk, wav[..30], wav[..44], [.. "ID3"u8, .. junk], [.. "RIFF"u8, .. junk]];
+        Assert.All(soundless, file => Assert.Null(AudioClip.Decode(file)));
 
         // At this rate every frame has 384 bytes; their headers are left whole.
         byte[] mp3 = Sounds.Mp3(Scratch, wav, "-b 128 --resample 48");
@@ -154,7 +155,8 @@ public sealed class AudioTests : EngineTest
         while (Host.Audio.SecondsPlayed < 600)
         {
             bool isSlow = random.Next(200) == 0;
-            double frame = isSlow ? 0.03 + 0.4 * random.NextDouble() : HeadlessHost.FrameTime + 0.004 * (random.NextDouble() - 0.5);
+            double chance = random.NextDouble();
+            double frame = isSlow ? 0.03 + 0.4 * chance : HeadlessHost.FrameTime + 0.004 * (chance - 0.5);
             sinceSlowFrame = isSlow ? 0 : sinceSlowFrame + frame;
             Host.Step(frame);
             smoothed += Time.SmoothDelta;
@@ -183,5 +185,6 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(2.5, now + heard.PeakTime(), TenthOfAMillisecond);
     }
 
-    private static AudioSource Source(byte[] file) => new Node("Sound").Spawn().Attach(new AudioSource { Clip = AudioClip.Decode(file) });
+    private static AudioSource Source(byte[] file) =>
+        new Node("Sound").Spawn().Attach(new AudioSource { Clip = AudioClip.Decode(file) });
 }

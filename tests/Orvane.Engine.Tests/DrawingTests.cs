@@ -35,7 +35,8 @@ public sealed class DrawingTests : EngineTest
     {
         for (int i = 0; i < 20; i++)
             Tile(Color.Red, order: i % 3).Spawn().MoveTo(new Vector3(i - 10, 5, 0), 1).Looped(Tween.Forever, LoopMode.Yoyo);
-        SpawnCanvas(new Node("Score").Size(400, 100).With(new Shape { Radius = 20 }, new Label { Text = "Score 120 猫" }, new Button()));
+        var score = new Label { Text = "Score 120 猫" };
+        SpawnCanvas(new Node("Score").Size(400, 100).With(new Shape { Radius = 20 }, score, new Button()));
         var music = new Node("Music").Spawn().Attach(new AudioSource { Loop = true });
         music.Clip = AudioClip.Decode(Sounds.Mp3(Scratch, Sounds.Wav(10, Sounds.Sine(440, 0.5))));
         music.Play();
@@ -64,5 +65,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     private static Node Tile(Color color, int order) =>
-        new Node("Tile").Scale(0.01f).With(new SpriteRenderer { Sprite = Resources.Sprite("tile"), Color = color, SortingOrder = order });
+        new Node("Tile").Scale(0.01f)
+            .With(new SpriteRenderer { Sprite = Resources.Sprite("tile"), Color = color, SortingOrder = order });
 }

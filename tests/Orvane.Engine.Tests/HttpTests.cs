@@ -16,7 +16,8 @@ public sealed class HttpTests : EngineTest
         var request = Finish(HttpRequest.Get(server.Address, new FileDownloadHandler(Scratch.Write("song.temp", "abc"))));
 
         Assert.Equal(["bytes=3-"], server.Ranges);
-        Assert.Equal((succeeds, int.Parse(answer[..3]), file), (request.Succeeded, request.StatusCode, File.ReadAllText(Scratch["song.temp"])));
+        Assert.Equal((succeeds, int.Parse(answer[..3])), (request.Succeeded, request.StatusCode));
+        Assert.Equal(file, File.ReadAllText(Scratch["song.temp"]));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public sealed class HttpTests : EngineTest
 
         Assert.All([server.Address, file, "file://" + file], url => Assert.Equal(text, Finish(HttpRequest.Get(url)).Text));
         Assert.NotNull(Finish(HttpRequest.Get(server.Address, new FileDownloadHandler(Path.Combine(file, "under")))).Error);
-        Assert.All(["http://127.0.0.1:1/", "no address", "", Scratch["missing"]], url => Assert.NotNull(Finish(HttpRequest.Get(url)).Error));
+        string[] faulty = ["http://127.0.0.1:1/", "no address", "", Scratch["missing"]];
+        Assert.All(faulty, url => Assert.NotNull(Finish(HttpRequest.Get(url)).Error));
     }
 
     private HttpRequest Finish(HttpRequest request)

@@ -43,7 +43,9 @@ public sealed class InputTests : EngineTest
     {
         SpawnCanvas(
             Button("Under").Size(800),
-            Button("Card").Size(600).Add(new Node("Picture").With(new HitArea()).Size(400), Button("Heart").Size(100).At(200, 200)));
+            Button("Card").Size(600).Add(
+                new Node("Picture").With(new HitArea()).Size(400),
+                Button("Heart").Size(100).At(200, 200)));
 
         Queue.PointerDown(1, Middle);
         Queue.PointerUp(1, Middle);
@@ -101,7 +103,8 @@ public sealed class InputTests : EngineTest
         Assert.Equal(("e\u0301x y猫a", false), (field.Text, Host.Platform.WantsText));
     }
 
-    private Node Button(string name) => new Node(name).With(new Button()).Set<Button>(button => button.Clicked += () => clicks.Add(name));
+    private Node Button(string name) =>
+        new Node(name).With(new Button()).Set<Button>(button => button.Clicked += () => clicks.Add(name));
 
     /// <summary>What the board sees in each of the next frames.</summary>
     private List<string> Phases(int frames) => [.. Enumerable.Range(0, frames).Select(_ =>

@@ -33,7 +33,8 @@ public sealed class SceneTests : EngineTest
     [Fact]
     public void An_inactive_child_is_created_on_first_activation_and_found_only_when_asked_for()
     {
-        new Node("Parent").With(new Probe(heard)).Add(new Node("Child").With(new Probe(heard, "child.")).Inactive().Out(out var child)).Spawn();
+        var child = new Node("Child").With(new Probe(heard, "child.")).Inactive();
+        new Node("Parent").With(new Probe(heard)).Add(child).Spawn();
         Assert.Equal("create enable", Heard());
         Assert.Equal((1, 2), (Scenes.FindAll<Probe>().Count, Scenes.FindAll<Probe>(includeInactive: true).Count));
 
@@ -65,7 +66,8 @@ public sealed class SceneTests : EngineTest
     [Fact]
     public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {
-        new Node("Faulty").With(new Probe([]) { Updating = () => throw new InvalidOperationException("broken") }, new Probe(heard)).Spawn();
+        var faulty = new Probe([]) { Updating = () => throw new InvalidOperationException("broken") };
+        new Node("Both").With(faulty, new Probe(heard)).Spawn();
 
         Assert.Throws<InvalidOperationException>(() => Host.Step());
 

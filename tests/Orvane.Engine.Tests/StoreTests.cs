@@ -69,7 +69,7 @@ public sealed class StoreTests : EngineTest
             Prefs.SetInt($"Score{i}", i);
         Restart();
         byte[] sound = File.ReadAllBytes(Database);
-        byte[][] damaged = ["This is no database, whatever its name."u8.ToArray(), sound[..^5000], [.. sound[..^4096], .. new byte[4096]]];
+        byte[][] damaged = ["This is no database."u8.ToArray(), sound[..^5000], [.. sound[..^4096], .. new byte[4096]]];
 
         var kept = Array.ConvertAll(damaged, bytes =>
         {

@@ -76,7 +76,8 @@ public sealed class TextTests : EngineTest
     /// <summary>The number of pieces that a line falls into where no ink spans a column of pixels.</summary>
     private static int InkedStretches(SKBitmap picture)
     {
-        var columns = picture.Pixels.Index().Where(pixel => IsInk(pixel.Item)).Select(pixel => pixel.Index % picture.Width).ToHashSet();
+        var ink = picture.Pixels.Index().Where(pixel => IsInk(pixel.Item));
+        var columns = ink.Select(pixel => pixel.Index % picture.Width).ToHashSet();
         return columns.Count(column => !columns.Contains(column - 1));
     }
 

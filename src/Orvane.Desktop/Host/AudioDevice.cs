@@ -45,7 +45,8 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>SDL follows the default output by itself, but not across a time when there is none.</summary>
     public void OnDevicesChanged(in SDL_AudioDeviceEvent change)
     {
-        if (stream is not null && change.type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED && change.which == SDL_GetAudioStreamDevice(stream))
+        bool isRemoval = change.type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED;
+        if (isRemoval && stream is not null && change.which == SDL_GetAudioStreamDevice(stream))
             Close();
         if (stream is null)
             Open();
@@ -75,7 +76,8 @@ internal sealed unsafe class AudioDevice : IDisposable
     private void Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnPull, GCHandle<AudioDevice>.ToIntPtr(self));
+        nint device = GCHandle<AudioDevice>.ToIntPtr(self);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnPull, device);
         if (stream is not null)
             SDL_ResumeAudioStreamDevice(stream);
     }

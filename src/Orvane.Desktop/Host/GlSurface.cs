@@ -78,7 +78,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.</summary>
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void ReleaseSurface()
     {

@@ -20,7 +20,8 @@ public static partial class Resources
     {
         string place = Path.Combine(App.Current.Options.ResourceFolder, folder);
         string[] files = Directory.Exists(place) ? Directory.GetFiles(place, "*" + ClipExtension) : [];
-        return files.Order().Select(file => Clip(Path.Combine(folder, Path.GetFileNameWithoutExtension(file)))).OfType<AudioClip>();
+        var names = files.Order().Select(file => Path.GetFileNameWithoutExtension(file));
+        return names.Select(name => Clip(Path.Combine(folder, name))).OfType<AudioClip>();
     }
 
     private sealed class ClipLibrary

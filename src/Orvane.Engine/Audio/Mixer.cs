@@ -56,7 +56,7 @@ public sealed class Mixer(IPlatform platform)
         output.Clear();
         lock (gate)
         {
-            for (var i = 0; i < voices.Count && head is { } time; i++)
+            for (int i = 0; i < voices.Count && head is { } time; i++)
                 voices[i].Mix(output, time, scratch);
             MoveOn(output.Length);
         }
@@ -84,11 +84,11 @@ public sealed class Mixer(IPlatform platform)
     {
         lock (gate)
         {
-            var sincePull = platform.Uptime - lastPull;
+            double sincePull = platform.Uptime - lastPull;
             if (sincePull > Tolerance)
                 return 0;
 
-            var due = clockTime - sincePull - Margin;
+            double due = clockTime - sincePull - Margin;
             if (head - due is { } lead && Math.Abs(lead) < Tolerance)
                 return lead;
 
@@ -116,7 +116,7 @@ public sealed class Mixer(IPlatform platform)
 
         lock (gate)
         {
-            for (var i = voices.Count - 1; i >= 0; i--)
+            for (int i = voices.Count - 1; i >= 0; i--)
             {
                 if (voices[i].IsSpent(Now - 2 * Tolerance))
                     voices.RemoveAt(i);
@@ -148,7 +148,7 @@ public sealed class Mixer(IPlatform platform)
     private static float Limit(float sample)
     {
         const float Headroom = 1 - LimiterKnee;
-        var excess = Math.Abs(sample) - LimiterKnee;
+        float excess = Math.Abs(sample) - LimiterKnee;
         return excess > 0 ? MathF.CopySign(LimiterKnee + Headroom * MathF.Tanh(excess / Headroom), sample) : sample;
     }
 }

@@ -34,7 +34,7 @@ internal sealed class Mp3Clip(string name, int sampleRate, int sampleCount) : Au
             (delay, padding) = ReadGap(frame.Payload) ?? (delay, padding);
         }
 
-        var sampleCount = offsets.Count * frame.SampleCount - delay - Math.Max(padding, DecoderDelay);
+        int sampleCount = offsets.Count * frame.SampleCount - delay - Math.Max(padding, DecoderDelay);
         return sampleCount <= 0 ? null : new Mp3Clip(name, frame.SampleRate, sampleCount)
         {
             File = file,
@@ -49,10 +49,10 @@ internal sealed class Mp3Clip(string name, int sampleRate, int sampleCount) : Au
     private static List<int> IndexFrames(byte[] file, Mp3Frame frame)
     {
         var offsets = new List<int>();
-        for (var at = Id3Size(file); at < file.Length; at++)
+        for (int at = Id3Size(file); at < file.Length; at++)
         {
-            var before = offsets.Count;
-            var end = at;
+            int before = offsets.Count;
+            int end = at;
             for (; frame.MoveTo(end); end += frame.FrameLength)
                 offsets.Add(end);
 
@@ -80,8 +80,8 @@ internal sealed class Mp3Clip(string name, int sampleRate, int sampleCount) : Au
         if (tag.Length <= FlagsOffset)
             return null;
 
-        var encoder = FlagsOffset + 1;
-        for (var field = 0; field < optionalFieldSizes.Length; field++)
+        int encoder = FlagsOffset + 1;
+        for (int field = 0; field < optionalFieldSizes.Length; field++)
             encoder += (tag[FlagsOffset] >> field & 1) * optionalFieldSizes[field];
         if (tag.Length < encoder + GapOffset + 3 || tag[encoder] == 0)
             return null;

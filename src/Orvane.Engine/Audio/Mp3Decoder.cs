@@ -17,7 +17,7 @@ internal sealed class Mp3Decoder(Mp3Clip clip)
     /// <summary>The samples from a position of the endlessly repeated clip to the end of their frame.</summary>
     public ReadOnlySpan<Vector2> Decode(long position)
     {
-        var sample = (int)(position % clip.SampleCount);
+        int sample = (int)(position % clip.SampleCount);
         var (wanted, skipped) = Math.DivRem(sample + clip.LeadIn, clip.SamplesPerFrame);
         if (wanted < decodedFrame || wanted > decodedFrame + WarmUpFrames)
         {
@@ -44,8 +44,8 @@ internal sealed class Mp3Decoder(Mp3Clip clip)
             decoder.Reset();
         }
 
-        var isMono = frame.IsMono;
-        for (var i = 0; i < pairs.Length; i++)
+        bool isMono = frame.IsMono;
+        for (int i = 0; i < pairs.Length; i++)
             pairs[i] = isMono ? new(interleaved[i]) : new(interleaved[2 * i], interleaved[2 * i + 1]);
     }
 }

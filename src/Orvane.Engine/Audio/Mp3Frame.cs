@@ -68,7 +68,8 @@ internal sealed class Mp3Frame(byte[] file) : IMpegFrame
 
         offset = place;
         header = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(place));
-        if (Field(21, 11) != SyncWord || Version == MpegVersion.Unknown || Layer != MpegLayer.LayerIII || BitRate == 0 || SampleRate == 0)
+        bool isHeader = Field(21, 11) == SyncWord && Version != MpegVersion.Unknown && Layer == MpegLayer.LayerIII;
+        if (!isHeader || BitRate == 0 || SampleRate == 0)
             return false;
 
         int padding = Field(9, 1);
@@ -84,11 +85,11 @@ internal sealed class Mp3Frame(byte[] file) : IMpegFrame
         if (bitPosition + bitCount > 8L * (offset + FrameLength))
             return -1;
 
-        var value = 0;
+        int value = 0;
         while (bitCount > 0)
         {
-            var unread = 8 - (int)(bitPosition % 8);
-            var taken = Math.Min(unread, bitCount);
+            int unread = 8 - (int)(bitPosition % 8);
+            int taken = Math.Min(unread, bitCount);
             value = (value << taken) | ((file[bitPosition / 8] >> (unread - taken)) & ((1 << taken) - 1));
             bitPosition += taken;
             bitCount -= taken;

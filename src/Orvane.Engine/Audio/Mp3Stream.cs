@@ -42,7 +42,7 @@ internal sealed class Mp3Stream(Mp3Decoder decoder, bool decodesAhead) : ISample
 
         lock (gate)
         {
-            for (var i = 0; i < samples.Length; i++, position++)
+            for (int i = 0; i < samples.Length; i++, position++)
                 samples[i] = position >= start && position < end ? ring[position % Capacity] : default;
         }
     }

@@ -12,27 +12,28 @@ internal sealed class Spectrum
         if (!BitOperations.IsPow2(bins.Length))
             throw new ArgumentException("The number of bins must be a power of two.", nameof(bins));
 
-        var size = 2 * bins.Length;
+        int size = 2 * bins.Length;
         if (samples.Length < size)
             (samples, values) = (new Vector2[size], new Complex[size]);
 
         reader.Read(position - size, samples.AsSpan(0, size));
-        for (var i = 0; i < size; i++)
+        for (int i = 0; i < size; i++)
             values[i] = samples[i][channel] * Blackman((double)i / size);
 
         Transform(values.AsSpan(0, size));
-        for (var i = 0; i < bins.Length; i++)
+        for (int i = 0; i < bins.Length; i++)
             bins[i] = (float)values[i].Magnitude * volume / size;
     }
 
-    private static double Blackman(double phase) => 0.42 - 0.5 * Math.Cos(Math.Tau * phase) + 0.08 * Math.Cos(2 * Math.Tau * phase);
+    private static double Blackman(double phase) =>
+        0.42 - 0.5 * Math.Cos(Math.Tau * phase) + 0.08 * Math.Cos(2 * Math.Tau * phase);
 
     /// <summary>The fast Fourier transform, in place.</summary>
     private static void Transform(Span<Complex> values)
     {
         for (int i = 1, reversed = 0; i < values.Length; i++)
         {
-            var bit = values.Length >> 1;
+            int bit = values.Length >> 1;
             for (; (reversed & bit) != 0; bit >>= 1)
                 reversed ^= bit;
             reversed |= bit;
@@ -40,13 +41,13 @@ internal sealed class Spectrum
                 (values[i], values[reversed]) = (values[reversed], values[i]);
         }
 
-        for (var half = 1; half < values.Length; half *= 2)
+        for (int half = 1; half < values.Length; half *= 2)
         {
             var turn = Complex.FromPolarCoordinates(1, -Math.PI / half);
-            for (var group = 0; group < values.Length; group += 2 * half)
+            for (int group = 0; group < values.Length; group += 2 * half)
             {
                 var twiddle = Complex.One;
-                for (var i = group; i < group + half; i++, twiddle *= turn)
+                for (int i = group; i < group + half; i++, twiddle *= turn)
                 {
                     var odd = twiddle * values[i + half];
                     (values[i], values[i + half]) = (values[i] + odd, values[i] - odd);

@@ -46,7 +46,7 @@ internal sealed class Voice
         if (playback is not { } playing)
             return;
 
-        var wait = Math.Max(Math.Round((playing.StartTime - time) * Mixer.SampleRate), 0);
+        double wait = Math.Max(Math.Round((playing.StartTime - time) * Mixer.SampleRate), 0);
         if (cursor is null && wait >= output.Length)
             return;
 
@@ -56,20 +56,24 @@ internal sealed class Voice
             cursor = FindPlace(playing, time);
         }
 
-        var step = (double)playing.Pitch * playing.Clip.SampleRate / Mixer.SampleRate;
-        var mostAtOnce = Math.Max((int)Math.Min((scratch.Length - Neighbours - 1) / step, output.Length), 1);
-        for (var done = 0; done < output.Length; done += mostAtOnce)
-            cursor = Resample(playing, cursor.Value, step, output.Slice(done, Math.Min(mostAtOnce, output.Length - done)), scratch);
+        double step = (double)playing.Pitch * playing.Clip.SampleRate / Mixer.SampleRate;
+        int mostAtOnce = Math.Max((int)Math.Min((scratch.Length - Neighbours - 1) / step, output.Length), 1);
+        for (int done = 0; done < output.Length; done += mostAtOnce)
+        {
+            var part = output.Slice(done, Math.Min(mostAtOnce, output.Length - done));
+            cursor = Resample(playing, cursor.Value, step, part, scratch);
+        }
+
         if (!playing.Loop && cursor > playing.Clip.SampleCount)
             Play(null);
     }
 
-    /// <summary>When a start reaches the device late, music skips to where the clock has it; an effect keeps its attack.</summary>
+    /// <summary>Started late, music skips to where the clock has it; an effect keeps its attack.</summary>
     private long FindPlace(in Playback playing, double time)
     {
         const double MostSlip = 0.1;
-        var maySlip = !hasSounded && playing is { Clip: WavClip, StartPosition: 0 } && time - playing.StartTime < MostSlip;
-        var place = maySlip ? 0 : playing.SampleAt(time);
+        bool maySlip = !hasSounded && playing is { Clip: WavClip, StartPosition: 0 } && time - playing.StartTime < MostSlip;
+        long place = maySlip ? 0 : playing.SampleAt(time);
         gain = place == 0 ? Volume : 0;
         hasSounded = true;
         return place;
@@ -77,16 +81,16 @@ internal sealed class Voice
 
     private double Resample(in Playback playing, double position, double step, Span<Vector2> output, Span<Vector2> scratch)
     {
-        var first = (long)position - 1;
+        long first = (long)position - 1;
         var input = scratch[..Math.Min((int)(output.Length * step) + Neighbours + 1, scratch.Length)];
         playing.Reader.Prepare(first);
         playing.Reader.Read(first, input);
         if (!playing.Loop)
             input[(int)Math.Clamp(playing.Clip.SampleCount - first, 0, input.Length)..].Clear();
 
-        for (var i = 0; i < output.Length; i++, position += step)
+        for (int i = 0; i < output.Length; i++, position += step)
         {
-            var whole = (long)position;
+            long whole = (long)position;
             gain = Math.Abs(Volume - gain) < Inaudible ? Volume : gain + (Volume - gain) * Easing;
             last = gain * Interpolate(input.Slice((int)(whole - first) - 1, Neighbours), (float)(position - whole));
             output[i] += last;
@@ -97,7 +101,7 @@ internal sealed class Voice
 
     private void MixTail(Span<Vector2> output)
     {
-        for (var i = 0; i < output.Length && tail != default; i++)
+        for (int i = 0; i < output.Length && tail != default; i++)
         {
             tail = tail.Length() > Inaudible ? tail * (1 - Easing) : default;
             output[i] += tail;

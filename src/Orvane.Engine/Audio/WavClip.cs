@@ -3,7 +3,8 @@ using static System.Buffers.Binary.BinaryPrimitives;
 namespace Orvane.Engine;
 
 /// <summary>A WAV file of 8- to 32-bit integers or of floats, decoded whole.</summary>
-internal sealed class WavClip(string name, int sampleRate, Vector2[] pairs) : AudioClip(name, sampleRate, pairs.Length), ISampleReader
+internal sealed class WavClip(string name, int sampleRate, Vector2[] pairs)
+    : AudioClip(name, sampleRate, pairs.Length), ISampleReader
 {
     private const int FileHeaderSize = 12;
     private const int ChunkHeaderSize = 8;
@@ -20,21 +21,21 @@ internal sealed class WavClip(string name, int sampleRate, Vector2[] pairs) : Au
         if (format.Length < FormatSize)
             return null;
 
-        var kind = ReadUInt16LittleEndian(format);
+        ushort kind = ReadUInt16LittleEndian(format);
         if (kind == ExtensibleFormat && format.Length >= SubFormatOffset + sizeof(ushort))
             kind = ReadUInt16LittleEndian(format[SubFormatOffset..]);
-        var channels = ReadUInt16LittleEndian(format[2..]);
-        var sampleRate = ReadInt32LittleEndian(format[4..]);
-        var width = ReadUInt16LittleEndian(format[14..]) / 8;
+        int channels = ReadUInt16LittleEndian(format[2..]);
+        int sampleRate = ReadInt32LittleEndian(format[4..]);
+        int width = ReadUInt16LittleEndian(format[14..]) / 8;
         if (channels == 0 || sampleRate <= 0 || (kind, width) is not ((IntegerFormat, >= 1 and <= 4) or (FloatFormat, 4)))
             return null;
 
         var data = Chunk(file, "data"u8);
         var pairs = new Vector2[data.Length / (channels * width)];
-        var rightOffset = channels > 1 ? width : 0;
-        for (var i = 0; i < pairs.Length; i++)
+        int rightOffset = channels > 1 ? width : 0;
+        for (int i = 0; i < pairs.Length; i++)
         {
-            var left = i * channels * width;
+            int left = i * channels * width;
             pairs[i] = new(Sample(data.Slice(left, width), kind), Sample(data.Slice(left + rightOffset, width), kind));
         }
 
@@ -47,7 +48,7 @@ internal sealed class WavClip(string name, int sampleRate, Vector2[] pairs) : Au
 
     public void Read(long position, Span<Vector2> samples)
     {
-        for (var i = 0; i < samples.Length; i++, position++)
+        for (int i = 0; i < samples.Length; i++, position++)
             samples[i] = position < 0 ? default : pairs[position % pairs.Length];
     }
 
@@ -55,10 +56,10 @@ internal sealed class WavClip(string name, int sampleRate, Vector2[] pairs) : Au
 
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
     {
-        for (var at = FileHeaderSize; at + ChunkHeaderSize <= file.Length;)
+        for (int at = FileHeaderSize; at + ChunkHeaderSize <= file.Length;)
         {
             var body = file[(at + ChunkHeaderSize)..];
-            var size = (int)Math.Min(ReadUInt32LittleEndian(file[(at + id.Length)..]), body.Length);
+            int size = (int)Math.Min(ReadUInt32LittleEndian(file[(at + id.Length)..]), body.Length);
             if (file[at..].StartsWith(id))
                 return body[..size];
             at += ChunkHeaderSize + size + size % 2;

@@ -48,7 +48,8 @@ public sealed class HttpRequest
     public void Abort() => Finish("Request aborted");
 
     internal static string? LocalPath(string url) =>
-        url.StartsWith(FileScheme, StringComparison.Ordinal) ? url[FileScheme.Length..] : Path.IsPathFullyQualified(url) ? url : null;
+        url.StartsWith(FileScheme, StringComparison.Ordinal) ? url[FileScheme.Length..]
+        : Path.IsPathFullyQualified(url) ? url : null;
 
     internal void Update(double realTime)
     {
@@ -56,7 +57,7 @@ public sealed class HttpRequest
         {
             if (transfer is null)
                 ReadFile();
-            for (var taken = 0; taken < HttpTransfer.MostWaiting && !IsDone && transfer?.Take() is { } message; taken++)
+            for (int taken = 0; taken < HttpTransfer.MostWaiting && !IsDone && transfer?.Take() is { } message; taken++)
                 Receive(message);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
@@ -70,7 +71,7 @@ public sealed class HttpRequest
 
     private void ReadFile()
     {
-        var data = File.ReadAllBytes(LocalPath(Url)!);
+        byte[] data = File.ReadAllBytes(LocalPath(Url)!);
         Receive(new HttpTransfer.Head((int)HttpStatusCode.OK, data.Length));
         Receive(new HttpTransfer.Chunk(data));
         Receive(new HttpTransfer.End(null));

@@ -21,7 +21,7 @@ internal sealed class HttpService : IDisposable
     {
         now = realTime;
         running.RemoveAll(static request => request.IsDone);
-        for (var i = 0; i < running.Count; i++)
+        for (int i = 0; i < running.Count; i++)
             running[i].Update(realTime);
     }
 

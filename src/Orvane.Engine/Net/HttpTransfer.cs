@@ -69,7 +69,7 @@ internal sealed class HttpTransfer : IDisposable
             return "The server sent another range than was asked for";
 
         await using var body = await response.Content.ReadAsStreamAsync(token);
-        var buffer = new byte[ChunkSize];
+        byte[] buffer = new byte[ChunkSize];
         while (await body.ReadAsync(buffer, token) is > 0 and var count)
             await messages.Writer.WriteAsync(new Chunk(buffer[..count]), token);
         return null;

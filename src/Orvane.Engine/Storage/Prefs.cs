@@ -1,6 +1,6 @@
 namespace Orvane.Engine;
 
-/// <summary>The running app's <see cref="KeyValueStore"/>. A read of a missing key, or of another type, gives the fallback.</summary>
+/// <summary>The app's <see cref="KeyValueStore"/>. A missing key, or one of another type, reads as the fallback.</summary>
 public static class Prefs
 {
     private static KeyValueStore Store => App.Current.Store;

@@ -68,7 +68,7 @@ internal sealed class StoreFile : IDisposable
 
     private static FileStream TakeLock(string folder)
     {
-        var lockPath = Path.Combine(folder, LockName);
+        string lockPath = Path.Combine(folder, LockName);
         try
         {
             return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
@@ -124,8 +124,8 @@ internal sealed class StoreFile : IDisposable
 
     private void SetAside()
     {
-        var aside = $"{path}.damaged";
-        for (var copy = 2; Path.Exists(aside); copy++)
+        string aside = $"{path}.damaged";
+        for (int copy = 2; Path.Exists(aside); copy++)
             aside = $"{path}.damaged-{copy}";
 
         File.Move(path, aside);

@@ -38,7 +38,7 @@ public sealed class GameClock
     public float SmoothDelta { get; private set; }
     public float SmoothLag => (float)withheld;
 
-    /// <param name="audioLead">The seconds by which the audio device is ahead once <paramref name="realDelta"/> has passed.</param>
+    /// <param name="audioLead">The seconds by which the audio device would be ahead after a plain step.</param>
     internal void Advance(double realDelta, double audioLead)
     {
         if (Math.Abs(audioLead) > NegligibleLead)
@@ -70,7 +70,8 @@ public sealed class GameClock
 
         withheld += delta;
         double payback = 1 - Math.Exp(-PaybackRate * realDelta);
-        float smooth = delta > 0 ? (float)Math.Max(double.Lerp(Math.Min(usualFrame * Scale, 2 * delta), withheld, payback), 0) : 0;
+        double expected = Math.Min(usualFrame * Scale, 2 * delta);
+        float smooth = delta > 0 ? (float)Math.Max(double.Lerp(expected, withheld, payback), 0) : 0;
         withheld -= smooth;
         return smooth;
     }

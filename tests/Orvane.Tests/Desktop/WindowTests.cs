@@ -39,7 +39,8 @@ public sealed class WindowTests : IDisposable
     {
         // The picture is now 360 x 640 between bars of 220, three design units to a pixel.
         display.Xdotool($"windowmove {window} 100 100 windowsize --sync {window} 800 640");
-        Send($"mousemove --window {window} 100 320 click 1 mousemove --window {window} 250 600 click 1", () => Input.Touches.Length > 0);
+        display.Xdotool($"mousemove --window {window} 100 320 click 1");
+        Send($"mousemove --window {window} 250 600 click 1", () => Input.Touches.Length > 0);
         Assert.Equal(0, Vector2.Distance(new Vector2(90, 120), Input.Touches[0].Position), tolerance: 3f);
 
         Input.KeyFingers = key => key == Key.J ? new Vector2(7, 7) : null;
@@ -47,7 +48,8 @@ public sealed class WindowTests : IDisposable
         Send("keyup j", () => Input.Touches is [{ Phase: TouchPhase.Ended }]);
 
         var field = new TextField { Label = new Label() };
-        new Node("Canvas").With(new Canvas()).Add(new Node("Field").Stretch().With(field).Add(new Node("Text").With(field.Label))).Spawn();
+        var box = new Node("Field").Stretch().With(field).Add(new Node("Text").With(field.Label));
+        new Node("Canvas").With(new Canvas()).Add(box).Spawn();
         Send("click 1", () => field.IsEditing);
         Send("type Cats", () => field.Text == "Cats");
         Send("key BackSpace ctrl+a ctrl+c End ctrl+v", () => field.Text == "CatCat");

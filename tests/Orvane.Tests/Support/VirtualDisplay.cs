@@ -5,8 +5,9 @@ namespace Orvane.Tests.Support;
 /// <summary>An X server of a test's own, with no window manager, and a real mouse and keyboard to work it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+    private const string Options = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset";
+
+    private readonly Process server = Process.Start(new ProcessStartInfo("Xvfb", Options) { RedirectStandardOutput = true })!;
 
     public VirtualDisplay() => Name = $":{server.StandardOutput.ReadLine()}";
 
@@ -14,7 +15,8 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Waits for something that another process does.</summary>
-    public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(2)), "It never happened.");
+    public static void Await(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(2)), "It never happened.");
 
     /// <summary>The id of the game's window, once it shows.</summary>
     public string AwaitWindow()
@@ -26,7 +28,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var xdotool = Process.Start(start)!;
         var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();
