@@ -30,6 +30,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Thrown every second from <see cref="Play"/> until <see cref="Stop"/>.</summary>
     public float Rate { get; set; }
 
+    /// <summary>Played along with this one, for an effect made of several kinds of particle.</summary>
+    public ParticleSystem? Companion { get; set; }
+
     public bool PlaysOnEnable { get; set; }
 
     /// <summary>Starts as if it had been playing for a lifetime.</summary>
@@ -76,6 +79,7 @@ public sealed class ParticleSystem : Renderer
     {
         IsEmitting = Rate > 0;
         Emit(Burst);
+        Companion?.Play();
 
         const float prewarmStep = 0.1f;
         for (float time = 0; Prewarms && time < Lifetime.Max; time += prewarmStep)

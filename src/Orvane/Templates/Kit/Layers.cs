@@ -28,7 +28,9 @@ public static class Layers
 
     // Sorting orders on the board. A theme's scenery lies below the lanes, and its tiles between them and the hit line.
     public const int GuideMaskOrder = -1000;
+    public const int SceneryOrder = -100;
     public const int LaneOrder = -5;
+    public const int SparkOrder = 20;
     public const int HitLineOrder = 40;
     public const int OfferOrder = 100;
 

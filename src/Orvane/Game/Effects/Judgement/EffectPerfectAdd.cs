@@ -46,5 +46,9 @@ public sealed class EffectPerfectAdd : EffectBase
     {
         for (int i = 0; i < mainRendr.Count; i++)
             mainRendr[i].Sprite = i < numSplit.Count ? set[numSplit[i]] : i == numSplit.Count ? set[SignIndex] : null;
+
+        // The count grows leftwards from the first slot, so its middle is brought back under the word.
+        float signX = mainRendr[Math.Min(numSplit.Count, mainRendr.Count - 1)].Node.AnchoredPosition.X;
+        Node.AnchoredPosition = Node.AnchoredPosition with { X = -signX / 2 };
     }
 }

@@ -49,7 +49,7 @@ public sealed class ThemeSliderChange : ThemeStepFollower
     protected override void Show(int step)
     {
         spriteRenderer.Sprite = sprites[step];
-        spriteRenderer.Material?.SetTexture(Material.MainTexture, sprites[step]);
+        spriteRenderer.Material?.SetTexture(Material.MainTexture, sprites[step]).SetTexture(SecondTexture, sprites[step]);
         Blend(0);
     }
 
