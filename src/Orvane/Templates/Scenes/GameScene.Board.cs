@@ -13,9 +13,9 @@ public static partial class GameScene
 
     private static Node Lanes()
     {
-        var thread = new Gradient((0, Color.White.WithAlpha(0.04f)), (0.67f, Color.White.WithAlpha(0.26f)), (1, Color.White.WithAlpha(0.06f)));
+        var thread = new Gradient((0, Color.White.WithAlpha(0.12f)), (0.67f, Color.White.WithAlpha(0.3f)), (1, Color.White.WithAlpha(0.1f)));
         var dividers = Enumerable.Range(1, GamePlay.TILE_COLUMN - 1)
-            .Select(column => Panel($"Divider{column}", thread, radius: 0).Size(3, Metrics.ScreenHeight).At(column * tileWidth, Middle.Y));
+            .Select(column => Panel($"Divider{column}", thread, radius: 0).Size(4, Metrics.ScreenHeight).At(column * tileWidth, Middle.Y));
         return Group("Lanes", dividers).Sorted(Layers.LaneOrder);
     }
 

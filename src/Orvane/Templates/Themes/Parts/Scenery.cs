@@ -29,7 +29,10 @@ internal static class Scenery
 
     /// <summary>A soft light that adds to what is behind it.</summary>
     public static Node Light(string name, Color color, float width, float height) =>
-        new Node(name).With(new SpriteRenderer { Sprite = Resources.Sprite("glow"), Size = new(width, height), Color = color, Additive = true });
+        Ray("glow", color).Named(name).Set<SpriteRenderer>(light => light.Size = new Vector2(width, height));
+
+    /// <summary>A white sprite as light of some colour.</summary>
+    public static Node Ray(string sprite, Color color) => Picture(sprite).Tint(color).Set<Renderer>(light => light.Additive = true);
 
     public static Node Place(this Node node, float x, float y) => node.At(x - Screen.Width / 2, Screen.Height / 2 - y);
 
