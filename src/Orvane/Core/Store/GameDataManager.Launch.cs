@@ -7,7 +7,7 @@ public sealed partial class GameDataManager
 
     // Spelled out, because the culture's own patterns differ between releases of the system's locale data.
     private const string DateFormat = "M/d/yyyy";
-    private const string DateTimeFormat = DateFormat + " h:mm:ss tt";
+    internal const string DateTimeFormat = DateFormat + " h:mm:ss tt";
 
     private ApplicationLaunchTypes? launchType;
 

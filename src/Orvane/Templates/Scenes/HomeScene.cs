@@ -15,6 +15,7 @@ public static class HomeScene
             FlightTemplates.ParticlesManager(),
             UIRoot(),
             new Node("DiamondsManager").With(new DiamondsManager()),
+            new Node("DailyCountdownTimer").With(new DailyCountdownTimer()),
             new Node("SpriteManager").With(new SpriteManager()));
 
     /// <summary>What every menu page stands on.</summary>

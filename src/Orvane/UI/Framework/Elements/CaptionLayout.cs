@@ -3,18 +3,21 @@ namespace Orvane.UI;
 /// <summary>Centres a button's icon and words side by side, and keeps the words inside it whatever its size.</summary>
 public sealed class CaptionLayout : Layout
 {
-    private const float IconGap = 20;
+    public float IconGap = 20;
 
     /// <summary>The room left at each round end, in button heights.</summary>
-    private const float EndRoom = 0.28f;
+    public float EndRoom = 0.28f;
 
     private Node? icon;
     private Node? caption;
 
     public override void Apply()
     {
-        if (caption == null)
+        if (caption is not { ActiveSelf: true })
+        {
+            icon?.AnchoredPosition = Vector2.Zero;
             return;
+        }
 
         float iconRoom = icon is { ActiveSelf: true } ? icon.Width + IconGap : 0;
         var fit = caption.Require<FitToText>();

@@ -16,6 +16,9 @@ public readonly record struct ViewStyle(int option)
 
     public const int HideResources = 64;
 
+    /// <summary>What every page of the main menu asks for.</summary>
+    public const int MenuPage = ShowResources | Background | MainMenu;
+
     private const int AllBits = 0x0FFFFFFF;
 
     public bool IsEmpty => option == 0;

@@ -51,6 +51,7 @@ public sealed class UIMainMenu(Node parent) : UIItem(parent)
         {
             case HomePage:
                 AppAnalyticsHelper.FireEvent(Event_Type.click_tab_main);
+                GlobalFunc.OpenWnd<HomeNewWnd>();
                 break;
             case TownPage:
                 AnalyDataHelper.Track(EventName.enter_tabSkin);
@@ -58,12 +59,21 @@ public sealed class UIMainMenu(Node parent) : UIItem(parent)
                 break;
             case SearchPage:
                 AppAnalyticsHelper.FireEvent(Event_Type.click_tab_search);
+                GlobalFunc.OpenWnd<SearchNewWnd>();
                 AnalyDataHelper.Track(EventName.enter_search);
                 break;
             case SettingsPage:
                 AppAnalyticsHelper.FireEvent(Event_Type.click_tab_setting);
                 break;
         }
+    }
+
+    private static void HidePagesBut(int page)
+    {
+        if (page != HomePage)
+            ViewManager.GetWindow<HomeNewWnd>()?.Hide();
+        if (page != SearchPage)
+            ViewManager.GetWindow<SearchNewWnd>()?.Hide();
     }
 
     private UIMainMenuToggle WireTab(string name, int page)
@@ -90,7 +100,8 @@ public sealed class UIMainMenu(Node parent) : UIItem(parent)
             return;
         GameDataManager.HomeSelectedPage = page;
         if (!m_MuteSound)
-            SoundManager.Instance?.Play(SoundManager.Sound.click);
+            SoundManager.PlayClick();
         OpenPage(page);
+        HidePagesBut(page);
     }
 }

@@ -40,7 +40,7 @@ public sealed class UIResourceBar(Node parent) : UIItem(parent)
     {
         GameLog.Debug("OnAddResCoinClick  ");
         AppAnalyticsHelper.FireEvent(Event_Type.click_open_addcoin, new() { ["page_id"] = AppAnalyticsHelper.pageId });
-        SoundManager.Instance?.Play(SoundManager.Sound.click);
+        SoundManager.PlayClick();
     }
 
     private void AddField(string name, int key, UIResourceItem.ValueGetter getter, Action<PointerEvent>? onClick) =>

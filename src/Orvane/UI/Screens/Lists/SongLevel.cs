@@ -1,0 +1,4 @@
+namespace Orvane.UI;
+
+/// <summary>A row that stands for a level.</summary>
+public sealed record SongLevel(int level);
