@@ -8,7 +8,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Early_events_follow_the_user_properties_in_order_and_carry_the_super_properties()
     {
-        using var game = TestGame.Loaded();
+        using var game = TestGame.WithoutWindows();
         AnalyDataHelper.Track(EventName.enter_tabSkin);
         AnalyDataHelper.Track("second", new() { ["count"] = 2 });
         Assert.Empty(game.Analytics);
@@ -24,7 +24,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void Product_analytics_replays_what_waited_and_sends_small_numbers_as_text()
     {
-        using var game = TestGame.Loaded().WithServices(seconds: 0);
+        using var game = TestGame.WithoutWindows().WithServices(seconds: 0);
         AppAnalyticsHelper.SetProperty("mood", "sleepy");
         AppAnalyticsHelper.SetProperty("mood", "awake");
         AppAnalyticsHelper.SetPage("Setting");
@@ -43,7 +43,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_long_absence_begins_a_session_and_a_day_raises_the_retention_day()
     {
-        using var game = TestGame.Loaded().WithServices(seconds: 5);
+        using var game = TestGame.WithoutWindows().WithServices(seconds: 5);
         game.LeaveFor(TimeSpan.FromMinutes(29));
         Assert.False(Prefs.HasKey("session_id"));
         Assert.Equal(5, Prefs.GetFloat("session_duration"), tolerance: 0.1);
@@ -58,7 +58,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void The_journal_holds_a_line_for_each_entry_up_to_the_last_of_a_run()
     {
-        using var game = TestGame.Loaded().WithServices();
+        using var game = TestGame.WithoutWindows().WithServices();
         AnalyDataHelper.Track("odd", new() { ["text"] = "two\nlines", ["number"] = double.NaN });
         game.Restart();
 
@@ -86,7 +86,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_journal_that_cannot_be_written_disturbs_nothing()
     {
-        using var game = TestGame.Loaded();
+        using var game = TestGame.WithoutWindows();
         Directory.CreateDirectory(Path.Combine(game.DataFolder, AnalyticsJournal.FileName));
         var requester = new Requester();
         game.WithServices();

@@ -13,7 +13,7 @@ public sealed class HouseAdTests
     [Fact]
     public void A_watched_advert_rewards_and_an_abandoned_one_does_not()
     {
-        using var game = TestGame.Loaded().WithServices();
+        using var game = TestGame.WithoutWindows().WithServices();
         requester.Ask();
         AssertPaused(true);
         game.WatchAdvert();
@@ -31,7 +31,7 @@ public sealed class HouseAdTests
     [Fact]
     public void A_request_within_three_seconds_of_another_is_dropped_and_says_so()
     {
-        using var game = TestGame.Loaded().WithServices();
+        using var game = TestGame.WithoutWindows().WithServices();
         GlobalFunc.ShowIntersAd(AdType.InterRevive);
         game.CloseAdvert().Run(2.5);
         Assert.False(requester.Ask());
@@ -45,7 +45,7 @@ public sealed class HouseAdTests
     [Fact]
     public void An_advert_keeps_taps_and_keys_from_the_game_and_closes_on_Escape_while_touches_are_blocked()
     {
-        using var game = TestGame.Loaded().WithServices();
+        using var game = TestGame.WithoutWindows().WithServices();
         Input.KeyFingers = _ => new Vector2(100, 400);
         GlobalFunc.SetTouchEventEnable(false);
         GlobalFunc.ShowIntersAd(AdType.InterRevive);
@@ -64,7 +64,7 @@ public sealed class HouseAdTests
     [Fact]
     public void The_banner_keeps_to_its_band_and_obeys_the_gate()
     {
-        using var game = TestGame.Loaded().WithServices(seconds: 0.2);
+        using var game = TestGame.WithoutWindows().WithServices(seconds: 0.2);
         Manager.ShowBanner();
         game.Run(2);
         Assert.InRange(game.Banner!.ScreenRect.Max.Y, 1, Metrics.BannerHeight);
@@ -79,7 +79,7 @@ public sealed class HouseAdTests
     [Fact]
     public void A_low_end_device_loads_and_shows_no_interstitial()
     {
-        using var game = TestGame.Loaded(new() { Device = new() { Model = "M2006C3LG", MemoryMegabytes = 1000 } }).WithServices();
+        using var game = TestGame.WithoutWindows(new() { Device = new() { Model = "M2006C3LG", MemoryMegabytes = 1000 } }).WithServices();
         GlobalFunc.ShowIntersAd(AdType.InterGameover);
         game.Run(1);
 
@@ -91,7 +91,7 @@ public sealed class HouseAdTests
     [Fact]
     public void A_return_leads_through_the_break_to_an_app_open_advert_unless_an_advert_was_up()
     {
-        using var game = TestGame.Loaded(WithAppOpen).WithServices();
+        using var game = TestGame.WithoutWindows(WithAppOpen).WithServices();
         requester.Ask();
         game.LeaveFor(Minute).LeaveFor(Minute).WatchAdvert();
         Assert.False(AdBreakWnd.Exist);
@@ -106,9 +106,23 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void A_return_in_the_middle_of_a_run_leads_to_no_break()
+    {
+        using var game = TestGame.Launched(WithAppOpen).RunUntil(() => GamePlay.Instance is { IsWaitingForStart: true }).Run(8);
+        game.LeaveFor(Minute);
+        Assert.True(AdBreakWnd.Exist);
+
+        game.CloseAdvert().Run(2).Host.Press(Key.Space);
+        Assert.True(GamePlay.Instance!.IsPlaying);
+        Assert.True(Manager.mainAdn.hasOpenAd());
+        game.LeaveFor(Minute);
+        Assert.False(AdBreakWnd.Exist);
+    }
+
+    [Fact]
     public void With_the_shipped_settings_no_advert_greets_a_start_or_a_return()
     {
-        using var game = TestGame.Loaded();
+        using var game = TestGame.WithoutWindows();
         AddsManager.canShowOpenAdOnStart = true;
         game.WithServices().LeaveFor(Minute).Run(1);
 
@@ -119,7 +133,7 @@ public sealed class HouseAdTests
     [Fact]
     public void Only_one_app_open_advert_is_shown_at_the_start()
     {
-        using var game = TestGame.Loaded(WithAppOpen);
+        using var game = TestGame.WithoutWindows(WithAppOpen);
         AddsManager.canShowOpenAdOnStart = true;
         game.WithServices().CloseAdvert().Run(3);
 
@@ -130,7 +144,7 @@ public sealed class HouseAdTests
     public void A_paying_advert_is_reported_to_every_service()
     {
         var paying = Offering(offers => offers with { Interstitial = new(Fill: true, Revenue: 0.002) });
-        using var game = TestGame.Loaded(paying).WithServices();
+        using var game = TestGame.WithoutWindows(paying).WithServices();
         GlobalFunc.ShowIntersAd(AdType.InterGameover);
         game.CloseAdvert();
 

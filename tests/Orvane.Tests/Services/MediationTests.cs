@@ -8,7 +8,7 @@ public sealed class MediationTests : IDisposable
     private readonly ScriptedMediation service = new();
     private readonly TestGame game;
 
-    public MediationTests() => game = TestGame.Loaded().Providing<IMediation>(service).WithServices();
+    public MediationTests() => game = TestGame.WithoutWindows().Providing<IMediation>(service).WithServices();
 
     private enum News { Loaded, Displayed, RewardedLoadFailed, InterstitialLoadFailed, WindowRegained, Reward, Hidden, DisplayFailed }
 

@@ -6,7 +6,7 @@ public sealed class NativeAdTests : IDisposable
 {
     private static readonly GameSetup WithFill = Offering(offers => offers with { Native = new(Fill: true, Revenue: 0.5) });
 
-    private readonly TestGame game = TestGame.Loaded(WithFill).WithServices();
+    private readonly TestGame game = TestGame.WithoutWindows(WithFill).WithServices();
     private readonly Requester requester = new();
 
     public void Dispose() => game.Dispose();

@@ -10,7 +10,7 @@ public sealed class RevenueTests
     [Fact]
     public void A_bucket_fills_across_a_restart_and_starts_again_when_it_fires()
     {
-        using var game = TestGame.Loaded(new() { Prefs = { ["Total_Ads_Revenue"] = "garbled" } }).WithServices();
+        using var game = TestGame.WithoutWindows(new() { Prefs = { ["Total_Ads_Revenue"] = "garbled" } }).WithServices();
         Pay(0.004, 0.004);
         Assert.Contains("[ERROR]--Total_Ads_Revenue_001 GetString errorgarbled", game.LogLines);
         Assert.Empty(game.Events("Total_Ads_Revenue_001"));
@@ -27,7 +27,7 @@ public sealed class RevenueTests
     [InlineData(25, 2)]
     public void First_day_steps_are_taken_one_a_payment_and_only_on_the_first_day(int hoursLater, int steps)
     {
-        using var game = TestGame.Loaded().WithServices();
+        using var game = TestGame.WithoutWindows().WithServices();
         Pay(0.009, 0.6, 0.001);
         game.Platform.Now += TimeSpan.FromHours(hoursLater);
         game.Restart().WithServices();
@@ -40,7 +40,7 @@ public sealed class RevenueTests
     [Fact]
     public void The_ladder_keeps_its_rung_across_a_restart_and_begins_again_after_midnight()
     {
-        using var game = TestGame.Loaded(new() { Prefs = { ["lastRevDate"] = "garbled" } }).WithServices();
+        using var game = TestGame.WithoutWindows(new() { Prefs = { ["lastRevDate"] = "garbled" } }).WithServices();
         Pay(0.08);
         game.Restart().WithServices();
         Pay(0.1);
@@ -61,7 +61,7 @@ public sealed class RevenueTests
     [InlineData("""{"FR": [0.1, 0.1]}""")]
     public void A_country_without_five_amounts_skips_the_ladder_but_is_still_attributed(string table)
     {
-        using var game = TestGame.Loaded(new() { Device = InFrance, Prefs = { [TableKey] = table } }).WithServices();
+        using var game = TestGame.WithoutWindows(new() { Device = InFrance, Prefs = { [TableKey] = table } }).WithServices();
         Pay(1);
 
         Assert.Empty(Rungs(game));
@@ -93,7 +93,7 @@ public sealed class RevenueTests
         Assert.Equal(FrenchTable, Prefs.GetString(TableKey));
     }
 
-    private static TestGame Downloading(ScriptedServer server, string stored) => TestGame.Loaded(new()
+    private static TestGame Downloading(ScriptedServer server, string stored) => TestGame.WithoutWindows(new()
     {
         Device = InFrance,
         Prefs = { [TableKey] = stored },

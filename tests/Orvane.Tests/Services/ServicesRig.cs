@@ -17,7 +17,6 @@ internal static class ServicesRig
     {
         if (GlobalFunc.IsFirstLaunch())
             GameDataManager.UserFirstGamePlayedDate = Time.Now;
-        Scenes.Load("Home");
         ServiceTemplates.SdkHost().Spawn();
         return game.Run(seconds);
     }

@@ -35,6 +35,9 @@ public sealed partial class GamePlay : Component
     /// <summary>Whether the start tile is still to be tapped. Only then can the skin or the mode be changed.</summary>
     public bool IsWaitingForStart => currentState == GameState.Initialized && !hasStarted;
 
+    /// <summary>True from the start tap to the results, through every pause and offer.</summary>
+    public bool IsUnderWay => hasStarted && !isSettled;
+
 
     private static GameController Board => GameController.Instance!;
 

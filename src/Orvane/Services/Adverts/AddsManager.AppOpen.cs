@@ -66,7 +66,8 @@ public sealed partial class AddsManager
 
     private void OfferAdBreak()
     {
-        if (IsAdShowing)
+        // In a run, the break would end just as the countdown sets the tiles moving again.
+        if (IsAdShowing || GamePlay.Instance is { IsUnderWay: true })
             return;
 
         if (NativeAdManager.IsIntersReady() || mainAdn.hasOpenAd())
