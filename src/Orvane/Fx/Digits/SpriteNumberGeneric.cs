@@ -36,6 +36,13 @@ public sealed class SpriteNumberGeneric : Component
         parent.LocalPosition = parent.LocalPosition with { X = cachePosition.X - spaceAmongNumber * (length - 1) / 2 };
     }
 
+    /// <summary>Rasterises all ten digits now, so that no change of the number has to.</summary>
+    public void Prepare()
+    {
+        foreach (var slot in numbers.Take(1))
+            Array.ForEach(slot.numbers, digit => digit?.Prepare(slot.Node.Rect.Size));
+    }
+
     public void FadeOutScore(float duration) => numbers.ForEach(slot => slot.FadeOutRenderer(duration));
 
     protected override void OnCreate()

@@ -71,6 +71,7 @@ public sealed partial class GameController
     private IEnumerator<Wait> NextRound()
     {
         yield return Wait.For(PlayFor(RoundBreak));
+        GamePlay.Hud?.ShowPopSpeedup();
         gameplay.currentState = GameState.Initialized;
         gameplay.EnterNextRound(++roundIndex);
 

@@ -14,6 +14,8 @@ public sealed partial class GameController
 
         Counter.Count(Counter.KeyProgress, 1);
         var precision = TileHitPerfectProcess(tile);
+        if (precision == HitPrecision.COOL)
+            GamePlay.Hud?.ShowMissText("");
         if (precision == HitPrecision.PERFECT)
             Counter.Count(Counter.KeyPerfect, 1);
 
@@ -36,6 +38,7 @@ public sealed partial class GameController
         };
 
         ShowTouchEffect(precision, tile);
+        GamePlay.Hud?.ShowStatus((int)precision);
         return precision;
     }
 

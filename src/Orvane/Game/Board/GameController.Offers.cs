@@ -25,6 +25,7 @@ public sealed partial class GameController : IAdRewarded
             return;
 
         GameGuide.Instance?.ShowGuide(noteStart?.Node);
+        GamePlay.Hud?.HideBackButton(play: false);
         GameDataManager.SetInt(PrefsType.tutorialWasShown, 1);
     }
 
@@ -89,6 +90,7 @@ public sealed partial class GameController : IAdRewarded
         var place = (GetLastActiveNote()?.Node ?? noteStart!.Node).LocalPosition;
         offer.LocalPosition = place with { Y = GetPerfectLocation().Y - NoteBase.BASE_HEIGHT / 2f };
         offer.SetActive(true);
+        GamePlay.Hud?.ShowBackEndGame(true);
     }
 
     /// <returns>The tile that the same tap goes on to press.</returns>
@@ -139,6 +141,7 @@ public sealed partial class GameController : IAdRewarded
             gameplay.UnPauseGame();
 
         RunReport.Continued();
+        GamePlay.Hud?.ShowBackEndGame(false);
         AddsManager.Instance?.HideBanner();
         return StartAgainClickNote;
     }

@@ -66,6 +66,7 @@ public sealed partial class GameController
             return false;
 
         Counter.Count(Counter.KeyHeart, -1);
+        GamePlay.Hud?.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart));
         return true;
     }
 

@@ -50,6 +50,10 @@ public sealed class GameLevel : Component, IGameLevel
         // The HUD chooses its face by whether the run is playing, so it comes back last.
         isPaused = false;
         Play.UnPauseGame();
+        if (PauseWnd.Exist)
+            PauseWnd.Instance.Close();
+        if (IsPlaying())
+            GlobalFunc.OpenWnd<GamePlayNewWnd>();
     }
 
     protected override void OnCreate()
@@ -76,12 +80,15 @@ public sealed class GameLevel : Component, IGameLevel
         if (Play.currentState != GameState.Playing)
             return;
 
+        GlobalFunc.OpenWnd<PauseWnd>();
         PauseLevel();
         OnGamePause?.Invoke();
     }
 
     private void OnResume(Message message)
     {
+        if (PauseWnd.Exist)
+            PauseWnd.Instance.OnClickResume();
         OnGameUnpause?.Invoke();
     }
 

@@ -66,6 +66,7 @@ public sealed partial class LevelManager
         if (!isTryPlaySong)
             GameDataManager.SetLastPlayLevel(song.SongId);
         OnLevelLoadFinish?.Invoke(song.SongId);
+        GlobalFunc.OpenWnd<GamePlayNewWnd>(() => GamePlay.Hud?.UpdateHeartsCount(Counter.GetQuantity(Counter.KeyHeart)));
         RunReport.Loaded();
         yield return Wait.For(UncoverBoard());
     }

@@ -89,6 +89,7 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     public void StartLevelGameplay()
     {
+        GamePlay.Hud?.ShowState(GamePlayNewWnd.State.gameplay);
         currentLevel?.StartLevel();
         OnLevelStarts?.Invoke(PlaySongData!.SongId);
     }
@@ -97,17 +98,30 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     public void ReplayGameplay()
     {
+        GamePlay.Hud?.ShowState(GamePlayNewWnd.State.waitForInput);
         Time.Scale = 1;
     }
 
+    public void ShowEndGameWnd() => GlobalFunc.OpenWnd<SettlementWnd>();
+
     protected override void OnEnable()
     {
+        GlobalFunc.AddListener(GameMessageType.GAME_OVER, OnGameOver);
         GlobalFunc.AddListener(GameMessageType.UI_BACK_HOME, OnBackHome);
     }
 
     protected override void OnDisable()
     {
+        GlobalFunc.RemoveListener(GameMessageType.GAME_OVER, OnGameOver);
         GlobalFunc.RemoveListener(GameMessageType.UI_BACK_HOME, OnBackHome);
+    }
+
+    private void OnGameOver(Message message)
+    {
+        if (message.Data is GameOverReason.Settlement)
+            ShowEndGameWnd();
+        else if (message.Data is GameOverReason.Continue)
+            GlobalFunc.OpenWnd<ContinueWnd>();
     }
 
     private void OnBackHome(Message message)

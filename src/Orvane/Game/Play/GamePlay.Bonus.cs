@@ -44,6 +44,7 @@ public sealed partial class GamePlay
 
         DiamondsManager.Instance.Coins++;
         Counter.Count(Counter.KeyBonus, 1);
+        Hud?.AddCoin(ScreenPointOf(tile), Counter.GetQuantity(Counter.KeyBonus), 1);
     }
 
     private void StartBonusRows()

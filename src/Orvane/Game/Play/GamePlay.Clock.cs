@@ -72,6 +72,7 @@ public sealed partial class GamePlay
             return;
 
         PauseGame();
+        Hud?.ShowCounterUnpause();
     }
 
     // The board has yet to make up the time that smoothing withholds, while the music is already there.

@@ -3,7 +3,7 @@ namespace Orvane.Game;
 // What pressed tiles add up to: score, progress, stars and colour changes.
 public sealed partial class GamePlay
 {
-    private const int StarCount = 3;
+    public const int StarCount = 3;
 
     /// <summary>So many times through the song that nobody gets there.</summary>
     private const int Never = 100000;
@@ -49,12 +49,14 @@ public sealed partial class GamePlay
             return;
 
         Counter.Count(Counter.KeyScore, score);
+        Hud?.SetScore(Counter.GetQuantity(Counter.KeyScore));
     }
 
     public void TileFinished()
     {
         numTileConsumed++;
         gameProgress = numTileConsumed / TilesToFillBar;
+        Hud?.UpdateProgress(gameProgress);
     }
 
     public void TrackStarProcess(NoteBase? tile)
@@ -64,6 +66,8 @@ public sealed partial class GamePlay
 
         currentNumStar = Counter.Count(Counter.KeyStar, 1);
         GlobalFunc.SendMessage(GameMessageType.GAME_WIN_STAR, currentNumStar);
+        if (tile != null)
+            Hud?.AddStar(ScreenPointOf(tile), currentNumStar);
     }
 
     public void ProcessColorChange(NoteBase? tile)
@@ -74,4 +78,6 @@ public sealed partial class GamePlay
         currentNumColor = Counter.Count(Counter.KeySwitchColor, 1);
         GlobalFunc.SendMessage(GameMessageType.GAME_COLOR_CHANGE, currentNumColor);
     }
+
+    private Vector2 ScreenPointOf(NoteBase tile) => mCamera.WorldToScreen((tile.center ?? tile.Node).Position);
 }

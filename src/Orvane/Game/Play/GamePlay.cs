@@ -38,6 +38,7 @@ public sealed partial class GamePlay : Component
     /// <summary>True from the start tap to the results, through every pause and offer.</summary>
     public bool IsUnderWay => hasStarted && !isSettled;
 
+    internal static GamePlayNewWnd? Hud => GamePlayNewWnd.Exist ? GamePlayNewWnd.Instance : null;
 
     private static GameController Board => GameController.Instance!;
 

@@ -23,6 +23,7 @@ public static class SongListTemplates
                 playerTemplate = new(HomeTemplates.UISongPlayer),
                 titleTemplate = new(UISongTitle),
                 favoriteTemplate = new(FavoriteRow),
+                resultTemplate = new(ResultTemplates.UISettlement),
             });
 
     public static Node UISongItem() => SongRow(UIMainList.SongHeight, lineStep: 56);

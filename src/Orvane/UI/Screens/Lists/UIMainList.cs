@@ -16,6 +16,7 @@ public sealed class UIMainList : Component, IListSource
     public required Template playerTemplate;
     public required Template titleTemplate;
     public required Template favoriteTemplate;
+    public required Template resultTemplate;
 
     /// <summary>Says why there are no rows, while there are none.</summary>
     public required Node emptyNote;
@@ -63,6 +64,7 @@ public sealed class UIMainList : Component, IListSource
     {
         SongDataLow => CopiedSongHeight,
         SongData or FavoriteRow => SongHeight,
+        ResultData => 570,
         SongLevel => 66,
         nameof(UISongPlayer) => 555,
         "ShowSearchTitle" => 130,
@@ -75,6 +77,7 @@ public sealed class UIMainList : Component, IListSource
         SongData => songTemplate,
         SongTitle => titleTemplate,
         FavoriteRow => favoriteTemplate,
+        ResultData => resultTemplate,
         _ => playerTemplate,
     };
 
