@@ -68,9 +68,11 @@ public static class HomeTemplates
                 timerFreshText = clock,
             });
 
-    /// <summary>A cover drawn from so few pixels that only its colours are left.</summary>
+    /// <summary>A cover under violet light, drawn from so few pixels that only a glow is left of it.</summary>
     private static Node Wash(string name) =>
-        new Node(name).Size(Metrics.ContentWidth).With(new Image { Detail = 0.012f, Color = Color.White.WithAlpha(0.3f) }, new CoverView());
+        new Node(name)
+            .Size(Metrics.ContentWidth)
+            .With(new Image { Detail = 0.012f, Color = Color.Hex(0x8A5CFF).WithAlpha(0.5f) }, new CoverView());
 
     private static Node Line(Node text, float y, float width = TextWidth) =>
         text.AlignLeft().Size(width, text.Height).Pin(Anchors.Left, TextLeft, y);

@@ -62,11 +62,17 @@ public static class SearchSectionTemplates
                         Paragraph("Text", "", lines: 4).AlignLeft().Stretch(408, Metrics.Gap, Metrics.SideMargin, Metrics.Gap))
                     .Stretch(Metrics.SideMargin, HeadHeight + SwellRoom, Metrics.SideMargin, Metrics.Gap));
 
-    private static Node GenreSection() => Section(Categories("GenreView", lanes: 2, cellSize: 206));
+    private static Node GenreSection() => Section(Categories("GenreView", lanes: 3, cellSize: 322));
 
     private static Node DifficultySection() => Section(Categories("GenreView", lanes: 3, cellSize: 336));
 
-    private static Node StarSection() => Section(Grid("GenreView", lanes: 2, cellSize: 168, StarCell));
+    // All four counts are in view, and the page of a whole section can only list songs or illustrated cells.
+    private static Node StarSection()
+    {
+        var section = Section(Grid("GenreView", lanes: 2, cellSize: 168, StarCell));
+        section.Child("BtnMore").Inactive();
+        return section;
+    }
 
     private static Node Section(Node list) =>
         Group(

@@ -89,7 +89,7 @@ public sealed class UISongPlayer : PreviewCell
             return;
         }
 
-        Unlock(song);
+        OnCostRewarded();
         song.TrackStart(EventName.click_main_top, "coin");
     }
 }

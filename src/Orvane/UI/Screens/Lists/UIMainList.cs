@@ -10,6 +10,8 @@ public sealed class UIMainList : Component, IListSource
     public const float CopiedSongHeight = 181;
     public const float AchievementHeight = 157;
 
+    private const float TitleHeight = 122;
+
     public required RecyclingList scroller;
     public required Template songTemplate;
     public required Template copiedSongTemplate;
@@ -20,8 +22,6 @@ public sealed class UIMainList : Component, IListSource
 
     /// <summary>Says why there are no rows, while there are none.</summary>
     public required Node emptyNote;
-
-    private const float TitleHeight = 122;
 
     private object[] _data = [];
     private int jumpIndex;

@@ -3,8 +3,6 @@ namespace Orvane.UI;
 /// <summary>What every kind of song cell does with its song, and reports of it.</summary>
 internal static class SongActions
 {
-    public const string NoSong = "Select SongData Is Null";
-
     public const string MainPage = "main";
     public const string SettlementPage = "settlement";
     public const string SearchPage = "search";

@@ -3,6 +3,8 @@ namespace Orvane.UI;
 /// <summary>The base of the cells that show one song and can unlock it for an advert.</summary>
 public abstract class SongCell : UIItemView, IAdRewarded
 {
+    protected const string NoSong = "Select SongData Is Null";
+
     public required CoverView mSongCover;
     public required Label mSongName;
     public required Label mSongAuthor;
@@ -23,12 +25,26 @@ public abstract class SongCell : UIItemView, IAdRewarded
             return;
         if (song == null || IsDestroyed)
         {
-            Log.Error(SongActions.NoSong);
+            Log.Error(NoSong);
             return;
         }
 
         Unlock(song);
         song.Enter(AdvertEntry);
+    }
+
+    /// <summary>Unlocks the cell's song, which has been paid for.</summary>
+    public void OnCostRewarded()
+    {
+        if (mPlayData is { } song)
+            Unlock(song);
+    }
+
+    /// <summary>Asks for an advert that unlocks the cell's song.</summary>
+    public void adUnlocking()
+    {
+        if (mPlayData is { } song)
+            RequestAdvert(song, AdType.UnlockSong);
     }
 
     /// <summary>Shows one child of a node and hides the others; all of them, for an index that has none.</summary>
@@ -52,14 +68,17 @@ public abstract class SongCell : UIItemView, IAdRewarded
     protected abstract void Bind(SongData song);
 
     /// <summary>Makes a control play a sound and then act on the cell's song.</summary>
-    protected void Wire(Node control, Action<SongData> action, SoundManager.Sound sound = SoundManager.Sound.click) => control.OnClick(() =>
-    {
-        SoundManager.Instance?.Play(sound);
-        if (mPlayData is { } song)
-            action(song);
-        else
-            Log.Error(SongActions.NoSong);
-    });
+    /// <param name="complaint">What is logged instead while the cell has no song.</param>
+    protected void Wire(
+        Node control, Action<SongData> action, SoundManager.Sound sound = SoundManager.Sound.click, string complaint = NoSong) =>
+        control.OnClick(() =>
+        {
+            SoundManager.Instance?.Play(sound);
+            if (mPlayData is { } song)
+                action(song);
+            else
+                Log.Error(complaint);
+        });
 
     protected void RequestAdvert(SongData song, AdType placement)
     {
@@ -67,7 +86,7 @@ public abstract class SongCell : UIItemView, IAdRewarded
             advertSong = song;
     }
 
-    protected void Unlock(SongData song)
+    private void Unlock(SongData song)
     {
         GlobalFunc.PlaySound(Const.Sound_Unlock);
         song.Unlock();

@@ -44,7 +44,7 @@ public sealed partial class UISongItem
         }
 
         AnalyDataHelper.Track(EventName.cost_coin, new() { ["way"] = "unlocksong", ["num"] = song.UnlockNum });
-        Unlock(song);
+        OnCostRewarded();
         song.ReportPlay(Event_Param.coinunlock, page);
         if (page == SongActions.MainPage)
             song.TrackStart(EventName.click_main_songstart, "coin");

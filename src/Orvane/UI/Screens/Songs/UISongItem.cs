@@ -59,7 +59,7 @@ public sealed partial class UISongItem : PreviewCell
         Wire(mBtnFevorite, OnClickFavorite);
         Wire(mBtnEnter, OnClickEnter, SoundManager.Sound.play_enter);
         Wire(mBtnAdEnter, OnClickAdEnter);
-        Wire(mBtnCostEnter, OnClickCostEnter);
+        Wire(mBtnCostEnter, OnClickCostEnter, complaint: "Cost Enter " + NoSong);
         mBackground.OnClick(OnClickBackground);
     }
 
