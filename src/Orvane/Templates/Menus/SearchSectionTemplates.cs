@@ -11,6 +11,8 @@ public static class SearchSectionTemplates
     /// <summary>Room for a cell to swell under the mouse without being cut by its list.</summary>
     private const float SwellRoom = 8;
 
+    private static readonly Gradient UnderTitle = new((0, Palette.Dim.WithAlpha(0)), (0.6f, Palette.Dim.WithAlpha(0.6f)), (1, Palette.Dim));
+
     public static SearchParams Sections() =>
         new(new(SongSection), new(SongSection), new(GenreSection), new(DifficultySection), new(StarSection));
 
@@ -129,7 +131,7 @@ public static class SearchSectionTemplates
                 Group(
                         "Views",
                         new Node("Background").Size(pictureSize).With(new Image()).Out(out Image picture),
-                        Panel("Shade", new Gradient(Palette.Night.WithAlpha(0), Palette.Dim), radius: 0).AlongBottom(132),
+                        Panel("Shade", UnderTitle, radius: 0).AlongBottom(132),
                         PlainText("NameText", size: Metrics.ButtonText).Bold().Shadowed().AlignLeft().AlongBottom(64, 10, 26, 26).Out(out Label title))
                     .Stretch()
                     .With(new Mask { Radius = Metrics.CardRadius }),
