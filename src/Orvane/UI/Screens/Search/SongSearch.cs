@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Orvane.UI;
 
 /// <summary>The rule by which a typed text finds songs.</summary>
@@ -12,12 +10,22 @@ internal static class SongSearch
     public static SongData[] Find(string text)
     {
         string[] words = text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
-        var anyWord = SearchValues.Create(words, StringComparison.OrdinalIgnoreCase);
         return Array.FindAll(
             SongDataManager.Instance.GetAllItem(),
-            song => song.UnlockType != Unlisted && (song.Name.AsSpan().ContainsAny(anyWord) || song.Author.AsSpan().ContainsAny(anyWord)));
+            song => song.UnlockType != Unlisted && (HasAny(song.Name, words) || HasAny(song.Author, words)));
     }
 
     /// <summary>The key of the text that says why a search has found nothing.</summary>
     public static string WhyEmpty(string text) => string.IsNullOrWhiteSpace(text) ? "search_prompt" : "search_no_match";
+
+    private static bool HasAny(string text, string[] words)
+    {
+        foreach (string word in words)
+        {
+            if (text.Contains(word, StringComparison.OrdinalIgnoreCase))
+                return true;
+        }
+
+        return false;
+    }
 }
