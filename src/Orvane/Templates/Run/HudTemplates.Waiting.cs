@@ -18,7 +18,7 @@ public static partial class HudTemplates
                 SlidePanel(
                     "moveRight",
                     AnimDirection.right,
-                    InColumn(-1, Option("HeartBtn", "extra_hearts", Icon("Video", "icon_video", 56), Icon("Heart", "heart_full", 68), PlainText("Count", "+2", 48).Bold().Snug())),
+                    InColumn(-1, HeartOffer()),
                     InColumn(0, Option("SkinBtn", "skins", Icon("Icon", "icon_skin"))),
                     InColumn(1, Endless())),
                 SlidePanel("moveDown", AnimDirection.down, SkinTray()))
@@ -45,6 +45,14 @@ public static partial class HudTemplates
         RaisedCard(name, Row("Picture", 12, pictures).At(0, 26), Text("Text", key, 34).Bold().Size(OptionWidth - Metrics.Gap, 52).At(0, -48))
             .Size(OptionWidth, OptionHeight)
             .With(new Button());
+
+    private static Node HeartOffer() =>
+        Option(
+            "HeartBtn",
+            "extra_hearts",
+            Icon("Video", "icon_video", 56),
+            Icon("Heart", "heart_full", 68),
+            PlainText("Count", $"+{UI.GamePlayNewWnd.AdvertHearts}", 48).Bold().Snug());
 
     private static Node Endless() =>
         Group(

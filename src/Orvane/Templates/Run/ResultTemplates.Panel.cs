@@ -132,5 +132,6 @@ public static partial class ResultTemplates
                     .Add(
                         Text("Text", "try_keep_song", 36).Lines(2).AlignLeft().Stretch(left: 36, right: 372),
                         AdButton("BtnAdTryOpen", "unlock").Size(336, 102).Pin(Anchors.Right, -12)))
-            .At(0, UI.UISettlement.TryPanelHiddenY);
+            .At(0, UI.UISettlement.TryPanelHiddenY)
+            .Inactive();
 }

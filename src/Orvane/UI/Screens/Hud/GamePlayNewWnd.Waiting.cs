@@ -3,7 +3,7 @@ namespace Orvane.UI;
 // Before the start tap: the song's record, hearts for an advert, skins, the endless switch and the way home.
 public sealed partial class GamePlayNewWnd : IAdRewarded
 {
-    private const int AdvertHearts = 2;
+    public const int AdvertHearts = 2;
 
     /// <summary>A count of stars or crowns that hides their whole row.</summary>
     private const int NoRow = -1;

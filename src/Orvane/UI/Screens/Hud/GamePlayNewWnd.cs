@@ -78,7 +78,12 @@ public sealed partial class GamePlayNewWnd : ViewBase<GamePlayNewWnd>
         scoreLb.Prepare();
     }
 
-    protected override void OnShow() => InitShow();
+    protected override void OnShow()
+    {
+        // The last judgement would pop again as the HUD comes back.
+        popEffect.listEffects.ForEach(effect => effect.HideEffect());
+        InitShow();
+    }
 
     private static void Slide(bool show, params ReadOnlySpan<GuiRectAnim> panels)
     {

@@ -25,9 +25,14 @@ public sealed partial class UISettlement : IAdRewarded
 
     private bool chestBoxOpened;
 
-    public void ShowTryPlay() => SlideTryPanel(TryPanelShownY);
+    public void ShowTryPlay()
+    {
+        tryPlaySong.SetActive(true);
+        SlideTryPanel(TryPanelShownY);
+    }
 
-    public void HideTryPlay() => SlideTryPanel(TryPanelHiddenY);
+    // Out of sight is not enough: the keyboard's focus would still find the button there.
+    public void HideTryPlay() => SlideTryPanel(TryPanelHiddenY).Then(() => tryPlaySong.SetActive(false));
 
     public void SetTryTag(bool isTry) => grayScaleMaterail.SetKeyword("_ToggleGrayscale", isTry);
 
@@ -107,5 +112,5 @@ public sealed partial class UISettlement : IAdRewarded
         SaveGetStar();
     }
 
-    private void SlideTryPanel(float y) => tryPlaySong.MoveTo(tryPlaySong.LocalPosition with { Y = y }, TrySlideSeconds);
+    private Tween SlideTryPanel(float y) => tryPlaySong.MoveTo(tryPlaySong.LocalPosition with { Y = y }, TrySlideSeconds);
 }

@@ -1,0 +1,55 @@
+using static Orvane.Tests.Support.TestGame;
+
+namespace Orvane.Tests.Screens;
+
+public sealed class SkinPickerTests
+{
+    private const int AdvertSkin = 1003;
+
+    [Fact]
+    public void A_locked_skin_is_tried_on_at_once_and_loses_its_lock_with_the_start_tiles_advert()
+    {
+        using var game = WaitingOnSong(1001);
+        var cell = CellOf(GamePlayNewWnd.Instance, "SkinScrollView", AdvertSkin);
+        var board = game.Play.skinRoot;
+        game.Host.Tap(cell);
+        Assert.NotSame(board, game.Play.skinRoot);
+        Assert.Equal(["select", "unlock"], MarksOf(cell));
+
+        game.TapOfferedTile().WatchAdvert();
+        Assert.Equal(["select"], MarksOf(cell));
+    }
+
+    [Fact]
+    public void The_skin_page_offers_the_one_button_that_suits_the_skin_on_show()
+    {
+        var setup = new GameSetup().WithTable(
+            "Tables/ThemeData",
+            "ID Name ImageName UnLockType UnlockNum ColorIndex",
+            "1001 theme_1 skin_1 3 0 0",
+            "1002 theme_2 skin_2 2 300 0",
+            "1003 theme_3 skin_3 1 0 0");
+        using var game = AtHome(setup);
+        DiamondsManager.Instance.Coins = 350;
+        var page = game.Open<ThemeWnd>();
+        string Offered() => Assert.Single(page.RequireControl("Buttons").Children, button => button.ActiveSelf).Name;
+        Assert.Equal("BtnUsed", Offered());
+
+        var middle = page.RequireControl("ThemeBigList").ScreenRect.Center;
+        game.Host.Drag(middle, middle - new Vector2(150, 0));
+        Assert.Equal("BtnCoin", Offered());
+        game.Run(0.5).Tap(page, "BtnCoin").Tap(page, "BtnPlay");
+        Assert.Equal((50, 1002), (DiamondsManager.Instance.Coins, ThemeManager.UsedThemeId));
+
+        game.Host.Tap(CellOf(page, "ThemeSmallList", AdvertSkin));
+        Assert.Equal("BtnAd", Offered());
+        game.Tap(page, "BtnAd").WatchAdvert();
+        Assert.Equal(("BtnUsed", AdvertSkin), (Offered(), ThemeManager.UsedThemeId));
+    }
+
+    private static Node CellOf(IWindow window, string list, int skinId) =>
+        window.WndObject!.RequireControl(list).GetAllInChildren<SkinCell>().Single(cell => cell.Data?.ID == skinId).Node;
+
+    private static IEnumerable<string> MarksOf(Node cell) =>
+        cell.Child("Anchors").Children.Skip(1).Where(mark => mark.ActiveSelf).Select(mark => mark.Name);
+}
