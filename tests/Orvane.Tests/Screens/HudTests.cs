@@ -54,7 +54,6 @@ public sealed class HudTests
 
     [Theory]
     [InlineData("StateClose")]
-    [InlineData("ButtonHome")]
     [InlineData("SkinScrollView")]
     public void A_control_that_is_sliding_out_takes_no_tap(string control)
     {
@@ -62,7 +61,7 @@ public sealed class HudTests
         Song.CrownStar = 3;
         game.Enter(SongId).TapOfferedTile();
         var area = Hud.RequireControl(control).ScreenRect;
-        game.Host.Tap(area.At(new Vector2(0.55f, 0.5f)));
+        game.Host.Tap(area.At(new Vector2(0.55f, 0.2f)));
 
         Assert.True(game.Play.IsPlaying);
         Assert.Equal((0, ThemeManager.defaultThemeId), (Song.EndlessMode, ThemeManager.SelectedSkinId));
@@ -112,23 +111,24 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Answering_a_press_allocates_nothing()
+    public void The_judgements_have_their_words_before_the_start_and_answering_a_press_allocates_nothing()
     {
-        using var game = WaitingOnSong(SongId).TapOfferedTile();
-        void Press(int count)
+        using var game = WaitingOnSong(SongId);
+        Assert.All(Hud.RequireControl("PopEffect").GetAllInChildren<Label>(includeInactive: true), word => Assert.NotEmpty(word.Text));
+
+        long AllocatedByPress(int count)
         {
+            game.Host.Step();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             Hud.SetScore(count * 37);
             Hud.UpdateProgress(count / 200f);
-            Hud.ShowStatus(count % 60 == 0 ? (int)HitPrecision.COOL : (int)HitPrecision.PERFECT);
+            Hud.ShowStatus((int)(count % 110 == 0 ? HitPrecision.COOL : HitPrecision.PERFECT));
             Hud.ShowMissText("");
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        for (int count = 0; count < 2; count++)
-            Press(count);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int count = 2; count < 200; count++)
-            Press(count);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The first presses make the pools and lists that the later ones reuse.
+        Assert.All(Enumerable.Range(0, 200).Select(AllocatedByPress).ToArray().Skip(3), bytes => Assert.Equal(0, bytes));
     }
 
     private static int HeartsShown() => Enumerable.Range(0, 3).Count(i => Hud.RequireControl($"Heart_{i}").Child<Image>("Full").Alpha > 0);

@@ -2,11 +2,16 @@ using static Orvane.UI.GuiRectAnim;
 
 namespace Orvane.Templates;
 
-/// <summary>The HUD. In play it keeps to the top edge, and only its corner button takes a tap.</summary>
+/// <summary>The HUD. In play it keeps to the top edge and below the hit line, and only its corner button takes a tap.</summary>
 public static partial class HudTemplates
 {
     /// <summary>From the top of the screen to the middle of the row that holds the bar.</summary>
     private const float TopRow = 72;
+
+    private const float ScoreY = Metrics.ScreenHeight / 2 - TopRow - 108;
+
+    /// <summary>Just under the row of the hit line: near the player's eyes, and over no tile that is still to come.</summary>
+    private const float JudgementY = -600;
 
     private const float BarLeft = 156;
     private const float MarkerSize = 68;
@@ -18,12 +23,12 @@ public static partial class HudTemplates
         Page(
             Group(
                     "GamePlay",
-                    JudgementPop.Build("PopEffect").Pin(Anchors.Top, 0, -300).Add(TotalScore().At(0, 96)),
+                    JudgementPop.Build("PopEffect").At(0, JudgementY).Add(TotalScore().At(0, ScoreY - JudgementY)),
                     SlidePanel("moveUp", AnimDirection.up, PerfectCrowns(), TotalCoin(), Notice("missPopText", PlainText("", "", 64), 0.6f)),
                     SlidePanel("moveRight", AnimDirection.right, Enumerable.Range(0, 3).Select(Heart)),
                     SlidePanel("moveLeft", AnimDirection.left, EndGameButton()).With(new CanvasGroup()),
                     SlidePanel("moveTop", AnimDirection.up, ResumeCounter()),
-                    Notice("SpeedupNote", Text("", "speed_up", 88).Tint(Palette.Star), 1.6f).Inactive(),
+                    Notice("SpeedupNote", Text("", "speed_up", 88).Tint(Palette.Star), 1.6f),
                     CornerButton("ButtonPause", "icon_pause").With(new EventMessageDispatcher { messageType = GameMessageType.GAME_PAUSE }))
                 .Stretch(),
             WaitForInput());
@@ -44,7 +49,7 @@ public static partial class HudTemplates
         var bar = ProgressBar("Progress", UI.GamePlayNewWnd.BarLength, 20).Tint(Palette.Control);
         bar.Child("Value").Set<Shape>(fill => (fill.Gradient, fill.Color) = (null, Palette.Star));
 
-        return Group("PerfectCrowns", bar)
+        return Group("PerfectCrowns", Panel("Edge", Palette.Night, Shape.Round).Size(bar.Width + 10, bar.Height + 10), bar)
             .Size(UI.GamePlayNewWnd.BarLength, 0)
             .Pin(Anchors.TopLeft, BarLeft, -TopRow)
             .Add(Slots(MarkerSize).Select(Marker));
@@ -103,7 +108,7 @@ public static partial class HudTemplates
             .At(0, 336)
             .Add(PlainText("TextCounter", "", 168).Bold().Stretch());
 
-    /// <summary>A text under the judgements that springs up, and fades again, whenever its animator plays.</summary>
+    /// <summary>A text that springs up, and fades again, whenever its animator plays.</summary>
     private static Node Notice(string name, Node text, float seconds)
     {
         const float edge = 0.2f;

@@ -36,7 +36,7 @@ public static class PauseTemplates
                 Row("Crowns", Metrics.Gap, [.. stars.Select(star => Icon("Slot", "star_empty", 120).Add(star))])
                     .At(0, 360)
                     .With(new UIStarList { starList = stars }),
-                Group("Timer", Ring("Track", Palette.Well), Ring("clockFll", Color.White), PlainText("timerText", "", 168).Bold()).At(0, 72),
+                Group("Timer", Ring("Track", Palette.RaisedCard), Ring("clockFll", Color.White), PlainText("timerText", "", 168).Bold()).At(0, 72),
                 AdButton("ContinueOk", "continue").At(0, -240).OnEnter()),
             SlidePanel("thankText", AnimDirection.down, TextButton("ClickButton", "no_thanks").At(0, -396).OnEscape()));
     }

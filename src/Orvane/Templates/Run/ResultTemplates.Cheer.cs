@@ -11,7 +11,7 @@ public static partial class ResultTemplates
 
     private static Node Mascot()
     {
-        var cat = Icon("Cat", "mascot_cheering").Size(180, 216);
+        var cat = Icon("Cat", "mascot_cheering").Size(160, 192);
         return Group("Mascot", cat).Looping(1.2f, progress =>
         {
             float sway = MathF.Sin(2 * MathF.PI * progress);

@@ -4,7 +4,7 @@ namespace Orvane.Templates;
 public static partial class ResultTemplates
 {
     private const float RowGap = 10;
-    private const float StarsY = 62;
+    private const float StarsY = 52;
     private const float ScoreY = -110;
 
     private const string GrayscaleShader = """
@@ -33,7 +33,7 @@ public static partial class ResultTemplates
                         Rays().At(0, StarsY),
                         Glow("Glow", Palette.Amber.WithAlpha(0.45f), 720).At(0, StarsY),
                         Twinkles(),
-                        Mascot().At(-372, 70),
+                        Mascot().At(-372, 40),
                         PlainText("SongName", "", Metrics.TitleText).Bold().Shadowed().Size(888, 84).At(0, 222).Out(out Label songName),
                         Group("Stars", stars).At(0, StarsY),
                         Group("Crowns", crowns).At(0, StarsY),
@@ -76,9 +76,9 @@ public static partial class ResultTemplates
     [
         .. Enumerable.Range(-1, GamePlay.StarCount).Select(side =>
         {
-            float size = side == 0 ? 184 : 148;
+            float size = side == 0 ? 172 : 144;
             var fill = Icon("Fill", sprite, size).Set<Image>(image => image.Material = look).Add(Sparks());
-            return Icon("Slot", $"{sprite}_empty", size).At(side * 180, side == 0 ? 16 : -8).Turn(side * -12).Add(fill);
+            return Icon("Slot", $"{sprite}_empty", size).At(side * 174, side == 0 ? 8 : -10).Turn(side * -12).Add(fill);
         }),
     ];
 
@@ -127,11 +127,11 @@ public static partial class ResultTemplates
         Group(
                 "TryPlaySong",
                 Panel("Card", Palette.Well, radius: 44)
-                    .Size(972, 126)
-                    .At(0, 164)
+                    .Size(972, 132)
+                    .At(0, 159)
                     .Add(
-                        Text("Text", "try_keep_song", 36).Lines(2).AlignLeft().Stretch(left: 36, right: 372),
-                        AdButton("BtnAdTryOpen", "unlock").Size(336, 102).Pin(Anchors.Right, -12)))
+                        Text("Text", "try_keep_song", 36).Lines(2).AlignLeft().Stretch(left: 36, right: 384),
+                        AdButton("BtnAdTryOpen", "unlock").Size(348, Metrics.TapTarget).Pin(Anchors.Right, -12)))
             .At(0, UI.UISettlement.TryPanelHiddenY)
             .Inactive();
 }

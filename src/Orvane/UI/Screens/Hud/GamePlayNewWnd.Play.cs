@@ -44,11 +44,7 @@ public sealed partial class GamePlayNewWnd
         missPopAnimation.Play();
     }
 
-    public void ShowPopSpeedup()
-    {
-        speeupAnimation.Node.SetActive(true);
-        speeupAnimation.Play();
-    }
+    public void ShowPopSpeedup() => speeupAnimation.Play();
 
     /// <summary>Flies diamonds from a screen point to their counter, which shows the total once they are there.</summary>
     public void AddCoin(Vector2 fromPosition, int totalNum, int addNum)
@@ -70,6 +66,18 @@ public sealed partial class GamePlayNewWnd
         playHearts = Array.ConvertAll(Three(playMoveRight.Node, number => $"Heart_{number - 1}"), heart => heart.Require<Animator>());
         Array.ForEach(playHearts, heart => heart.Play("Hide"));
     }
+
+    /// <summary>Shapes every text and rasterises every picture now, so that no frame of play has to.</summary>
+    private void Prepare()
+    {
+        // A label looks its text up only once it has been active.
+        popEffect.listEffects.ForEach(effect => effect.Node.SetActive(true));
+        Root.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.Prepare());
+        scoreLb.Prepare();
+        HideJudgements();
+    }
+
+    private void HideJudgements() => popEffect.listEffects.ForEach(effect => effect.HideEffect());
 
     private void SetCoin(int totalCoin)
     {

@@ -72,16 +72,13 @@ public sealed partial class GamePlayNewWnd : ViewBase<GamePlayNewWnd>
         _controlHelper = ControlHelper.Attach(Root);
         _controlHelper.OnUpdate = Update;
         InitShow();
-
-        // Whatever can be paid for now costs no frame of play.
-        Root.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.Prepare());
-        scoreLb.Prepare();
+        Prepare();
     }
 
     protected override void OnShow()
     {
         // The last judgement would pop again as the HUD comes back.
-        popEffect.listEffects.ForEach(effect => effect.HideEffect());
+        HideJudgements();
         InitShow();
     }
 
