@@ -52,7 +52,9 @@ public class BarTests
     {
         using var game = TestGame.Bare();
         var label = new Label();
-        new Node("Field").With(label, new UIResourceItem2 { value = label, btnAdd = new Node("btnAdd"), getter = () => sum }).Spawn();
+        new Node("Field")
+            .With(label, new UIResourceItem2 { value = label, btnAdd = new Node("btnAdd"), getter = () => sum })
+            .Spawn();
         game.Host.Step();
         Assert.Equal(expected, label.Text);
     }

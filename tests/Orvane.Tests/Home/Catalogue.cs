@@ -12,7 +12,8 @@ internal static class Catalogue
         Ids(Scenes.FindAll<UISongItem>().OrderByDescending(row => row.Node.Position.Y).Select(row => row.Data));
 
     /// <summary>The names of a node's active children.</summary>
-    public static string[] Showing(Node parent) => [.. parent.Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
+    public static string[] Showing(Node parent) =>
+        [.. parent.Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
 
     /// <summary>A game whose songs are these: id, name, author and lock type, each with the first song's files.</summary>
     public static GameSetup Of(params IEnumerable<string> songs) => new GameSetup().WithTable(

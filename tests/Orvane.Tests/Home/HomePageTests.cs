@@ -83,18 +83,23 @@ public class HomePageTests
     }
 
     [Fact]
-    public void The_keys_alone_reach_a_song_far_down_the_list_and_play_it()
+    public void The_keys_enter_a_scrolled_list_at_a_row_in_sight_and_go_on_down_it()
     {
-        using var game = TestGame.AtHome();
-        UISongItem? FocusedRow() => UIEvents.Current.Selected?.GetInParents<UISongItem>();
-        for (int presses = 0; presses < 100 && (FocusedRow()?.Data != Song(1009) || UIEvents.Current.Selected != FocusedRow()!.mBtnEnter); presses++)
+        using var game = TestGame.AtHome(new GameSetup { Prefs = { ["lastPlayLevelId"] = 1009 } });
+        object? FocusedSong() => UIEvents.Current.Selected?.GetInParents<UISongItem>()?.Data;
+        void PressDownUntil(Func<bool> isThere) => game.RunUntil(() =>
         {
-            game.Host.Press(FocusedRow()?.Data == Song(1009) ? Key.Right : Key.Down);
+            game.Host.Press(Key.Down);
             game.Run(0.3);
-        }
+            return isThere();
+        }, limit: 0.5);
 
+        PressDownUntil(() => FocusedSong() != null);
+        Assert.Same(Song(1009), FocusedSong());
+
+        PressDownUntil(() => FocusedSong() == Song(1017));
         game.Host.Press(Key.Enter);
-        Assert.Same(Song(1009), LevelManager.Instance.currentSong);
+        Assert.Same(Song(1017), LevelManager.Instance.currentSong);
     }
 
     [Fact]

@@ -57,9 +57,10 @@ public class SearchPageTests
     [InlineData("2 Songs", "2-star songs", new[] { 1002, 1009 })]
     public void A_category_lists_its_songs_until_the_player_goes_back(string caption, string title, int[] expected)
     {
-        using var game = TestGame.AtHome(new GameSetup { Prefs = { ["crowns1002"] = 2, ["crowns1009"] = 2 } }).TapTab("SearchToggle");
-        var cell = game.ScrollTo(Sections, () => Scenes.FindAll<GenreCellViewHolder>().Find(cell => cell.mTextTitle.Text.Contains(caption)));
-        game.Host.Tap(cell.Node);
+        var setup = new GameSetup { Prefs = { ["crowns1002"] = 2, ["crowns1009"] = 2 } };
+        using var game = TestGame.AtHome(setup).TapTab("SearchToggle");
+        bool IsWanted(GenreCellViewHolder cell) => cell.mTextTitle.Text.Contains(caption);
+        game.Host.Tap(game.ScrollTo(Sections, () => Scenes.FindAll<GenreCellViewHolder>().Find(IsWanted)).Node);
 
         Assert.Equal(expected, Shown());
         Assert.EndsWith(title, Scenes.Find<SearchPopView>()!.titleText.Node.Require<Label>().Text);

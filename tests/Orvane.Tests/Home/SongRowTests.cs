@@ -103,4 +103,19 @@ public class SongRowTests
         Assert.Contains("Turn the music on", HintBoxWnd.Instance.WndObject!.GetInChildren<Label>()!.Text);
         Assert.Empty(game.Events(Event_Type.click_listen));
     }
+
+    [Fact]
+    public void A_song_box_asks_for_an_advert_only_for_a_song_that_one_unlocks()
+    {
+        using var game = TestGame.AtHome();
+        var box = Resources.Template(nameof(UISongItemBox))!.Instantiate(HomeNewWnd.Instance.WndObject).Require<UISongItemBox>();
+        box.SetData(Song(PaidSong));
+        game.Host.Tap(box.Node);
+        Assert.Empty(game.Events(Event_Type.click_play));
+
+        box.SetData(Song(AdvertSong));
+        game.Host.Tap(box.Node);
+        game.WatchAdvert();
+        Assert.Same(Song(AdvertSong), LevelManager.Instance.currentSong);
+    }
 }

@@ -20,7 +20,8 @@ public sealed partial class TestGame
     public T ScrollTo<T>(ScrollView list, Func<T?> find) where T : Component
     {
         var view = list.Node.ScreenRect;
-        bool IsInView() => find() is { } found && view.Contains(found.Node.ScreenRect.Min) && view.Contains(found.Node.ScreenRect.Max);
+        bool IsInView() =>
+            find() is { } found && view.Contains(found.Node.ScreenRect.Min) && view.Contains(found.Node.ScreenRect.Max);
         for (float notches = 1000; !IsInView(); notches = -1)
         {
             Assert.True(notches > 0 || list.Offset < list.MaxOffset, $"The list has no such {typeof(T).Name}.");

@@ -97,9 +97,7 @@ public sealed partial class UIEvents
             return true;
 
         // A list may run on under a bar, so a control in it counts as free while the middle of the list is.
-        while (scroller?.Node.Parent?.GetInParents<ScrollView>() is { } outer)
-            scroller = outer;
-        var home = (scroller ?? hit.Node.GetInParents<ScrollView>())?.Node ?? hit.Node;
+        var home = (isInSight ? hit.Node.GetInParents<ScrollView>() : OutermostList(hit.Node))?.Node ?? hit.Node;
         var probe = home == hit.Node ? hit.Area.Center : window.Center;
         foreach (ref readonly var other in list.Hits)
         {
@@ -160,11 +158,18 @@ public sealed partial class UIEvents
         // Within a list the focus stays among its rows for as long as there are any in that direction.
         var from = stops[index].Area.Center;
         var list = Selected!.GetInParents<ScrollView>()?.Node;
-        var ahead = stops.FindAll(hit => Vector2.Dot(hit.Area.Center - from, direction) > DragThreshold);
+        var ahead = stops.FindAll(hit => Vector2.Dot(hit.Area.Center - from, direction) > DragThreshold && CanStepTo(hit));
         var inList = ahead.FindAll(hit => list != null && direction.X == 0 && hit.Node.IsWithin(list));
         if ((inList.Count > 0 ? inList : ahead) is { Count: > 0 } choices)
             Focus(choices.MinBy(hit => Cost(hit.Area.Center - from, direction)).Node);
     }
+
+    /// <summary>A list is entered at a control that is in sight. Only from inside it do the others count.</summary>
+    private bool CanStepTo(in HitItem hit) =>
+        hit.Window.Contains(hit.Area.Center) || OutermostList(hit.Node) == OutermostList(Selected);
+
+    private static ScrollView? OutermostList(Node? node) =>
+        node?.GetInParents<ScrollView>() is { } list ? OutermostList(list.Node.Parent) ?? list : null;
 
     private static float Cost(Vector2 way, Vector2 direction) =>
         Vector2.Dot(way, direction) + SidewaysCost * MathF.Abs(Vector2.Cross(way, direction));

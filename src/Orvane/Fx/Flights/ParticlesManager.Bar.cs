@@ -12,7 +12,8 @@ public sealed partial class ParticlesManager
     private static readonly Swarm Notes = Earned with { ValuePerIcon = 1, Depth = 1, DepthStep = 0.01f, Spread = 0.25f };
 
     /// <summary>Where the currency bar shows the diamonds, if there is a bar.</summary>
-    private static Vector3? CoinItem => UIRoot.Exists ? UIRoot.Instance.ResourceBar?.GetResourceItem(ResourceOption.Coin)?.Position : null;
+    private static Vector3? CoinItem =>
+        UIRoot.Exists ? UIRoot.Instance.ResourceBar?.GetResourceItem(ResourceOption.Coin)?.Position : null;
 
     /// <summary>Flies a diamond for every 10 from a world point to the currency bar. Without a bar it finishes at once.</summary>
     public void ShowAddCoinAnim(Vector3 start, int diamondsValue, Action? finish, bool playSound)

@@ -45,7 +45,11 @@ public static class BarTemplates
             .Add(Group("Raycast", Plus("btnAdd")).Stretch().With(new Button()));
 
     private static Node Plus(string name) =>
-        Panel(name, Palette.Action, Shape.Round).Rimmed(0.5f).Size(FieldHeight).Pin(Anchors.Right).Add(Icon("Icon", "icon_plus", 40));
+        Panel(name, Palette.Action, Shape.Round)
+            .Rimmed(0.5f)
+            .Size(FieldHeight)
+            .Pin(Anchors.Right)
+            .Add(Icon("Icon", "icon_plus", 40));
 
     private static Node Field(string name, string icon, float width, float endRoom) =>
         Group(

@@ -34,16 +34,17 @@ public static class HomeTemplates
                 "UISongPlayer",
                 Panel("Card", Palette.RaisedCard, PlayerRadius).Stretch().With(new Mask { Radius = PlayerRadius }).Add(
                     Wash("Backdrop").Out(out CoverView backdrop),
-                    MusicVisuals.SpectrumRow("Spectrum", Color.White.WithAlpha(0.1f), Metrics.ContentWidth, 168).Pin(Anchors.Bottom)),
+                    MusicVisuals.SpectrumRow("Spectrum", Color.White.WithAlpha(0.1f), Metrics.ContentWidth, 168)
+                        .Pin(Anchors.Bottom)),
                 Panel("Rim", Color.Clear, PlayerRadius).Rimmed(0.3f).Stretch(),
                 SongCover("Cover", CoverSize).Pin(Anchors.Left, CoverMargin).Out(out CoverView cover).Add(
                     Panel("Frame", Color.Clear, Metrics.Gap).Rimmed(0.35f).Stretch(),
                     CoverButton("BtnTryPlay", "icon_headphones", Palette.Dim).Out(out var listen),
                     CoverButton("BtnTryPause", "icon_stop", Palette.Rose).Out(out var stop),
                     LoadRing("LoadProgress").Out(out Shape ring)),
-                Line(Text("Heading", "featured_song", Metrics.SmallText).Bold().Tint(Palette.Star), y: 134, TextWidth - Metrics.TapTarget),
+                Line(Text("Heading", "featured_song", Metrics.SmallText).Bold().Tint(Palette.Star), y: 134, width: 456),
                 Line(PlainText("SongName", size: Metrics.TitleText).Bold().Shadowed(0.3f), y: 74).Out(out Label name),
-                Line(PlainText("SongAuthor", size: Metrics.SmallText).Quiet().Ellipsis(), y: 16).Out(out Label author),
+                Line(Author(), y: 16).Out(out Label author),
                 DifficultyMarks("HardLevel").Pin(Anchors.Left, TextLeft, -78).Out(out var difficulty),
                 Line(PlainText("TimerFresh", size: Metrics.SmallText).Quiet(), y: -132, width: 330).Out(out Label clock),
                 FavoriteButton("BtnFevorite").Pin(Anchors.TopRight, -6, -2).Out(out var favorite),
@@ -77,7 +78,8 @@ public static class HomeTemplates
     private static Node Line(Node text, float y, float width = TextWidth) =>
         text.AlignLeft().Size(width, text.Height).Pin(Anchors.Left, TextLeft, y);
 
-    private static Node WayIn(Node button) => button.Size(240, Metrics.TapTarget).Pin(Anchors.BottomRight, -CoverMargin, CoverMargin - 6);
+    private static Node WayIn(Node button) =>
+        button.Size(240, Metrics.TapTarget).Pin(Anchors.BottomRight, -CoverMargin, CoverMargin - 6);
 
     private static Node Filter(string name)
     {

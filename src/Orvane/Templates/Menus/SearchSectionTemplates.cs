@@ -11,7 +11,8 @@ public static class SearchSectionTemplates
     /// <summary>Room for a cell to swell under the mouse without being cut by its list.</summary>
     private const float SwellRoom = 8;
 
-    private static readonly Gradient UnderTitle = new((0, Palette.Dim.WithAlpha(0)), (0.6f, Palette.Dim.WithAlpha(0.6f)), (1, Palette.Dim));
+    private static readonly Gradient UnderTitle =
+        new((0, Palette.Dim.WithAlpha(0)), (0.6f, Palette.Dim.WithAlpha(0.6f)), (1, Palette.Dim));
 
     public static SearchParams Sections() =>
         new(new(SongSection), new(SongSection), new(GenreSection), new(DifficultySection), new(StarSection));
@@ -111,7 +112,14 @@ public static class SearchSectionTemplates
                     .Pin(Anchors.TopRight, -10, -10)
                     .Add(Icon("Lock", "icon_lock", 34).At(-25, 0), Icon("Video", "icon_video", 42).At(21, 0))
                     .Out(out var adTag))
-            .With(new SongChildViewHolder { mSongCover = cover, mSongName = name, mSongAuthor = author, mAdTag = adTag, mStarList = stars });
+            .With(new SongChildViewHolder
+            {
+                mSongCover = cover,
+                mSongName = name,
+                mSongAuthor = author,
+                mAdTag = adTag,
+                mStarList = stars,
+            });
 
     private static Node SongBox(out CoverView cover, out Label name, out Label author, out UICrownList stars) =>
         Group(
@@ -121,7 +129,7 @@ public static class SearchSectionTemplates
                 Rating("ShowStars", "star", 40).Pin(Anchors.TopLeft, 25, 59 - SongSize).Out(out stars),
                 Group("SongName", PlainText("SongNameTxt", size: Metrics.SmallText).Bold().AlignLeft().Stretch().Out(out name))
                     .AlongTop(48, SongSize + 10),
-                PlainText("SongAuthor", size: Metrics.SmallText).Quiet().AlignLeft().Ellipsis().AlongTop(44, SongSize + 54).Out(out author))
+                Author().AlongTop(44, SongSize + 54).Out(out author))
             .With(new Button());
 
     /// <param name="pictureSize">The side of the square picture, which the cell crops.</param>
@@ -132,7 +140,12 @@ public static class SearchSectionTemplates
                         "Views",
                         new Node("Background").Size(pictureSize).With(new Image()).Out(out Image picture),
                         Panel("Shade", UnderTitle, radius: 0).AlongBottom(132),
-                        PlainText("NameText", size: Metrics.ButtonText).Bold().Shadowed().AlignLeft().AlongBottom(64, 10, 26, 26).Out(out Label title))
+                        PlainText("NameText", size: Metrics.ButtonText)
+                            .Bold()
+                            .Shadowed()
+                            .AlignLeft()
+                            .AlongBottom(64, 10, 26, 26)
+                            .Out(out Label title))
                     .Stretch()
                     .With(new Mask { Radius = Metrics.CardRadius }),
                 Frame(Metrics.CardRadius))
@@ -144,7 +157,10 @@ public static class SearchSectionTemplates
                 RaisedCard(
                         "Views",
                         Rating("ShowStars", "star", 68).At(0, 26).Out(out UICrownList stars),
-                        PlainText("NameText", size: 36).Quiet().AlongBottom(56, 14, Metrics.Gap, Metrics.Gap).Out(out Label title))
+                        PlainText("NameText", size: 36)
+                            .Quiet()
+                            .AlongBottom(56, 14, Metrics.Gap, Metrics.Gap)
+                            .Out(out Label title))
                     .Stretch())
             .With(new Button(), new GenreCellViewHolder { mTextTitle = title, mCrownList = stars });
 

@@ -37,7 +37,11 @@ public static class SearchTemplates
                     Icon("Icon", "icon_search", 52).Quiet().Pin(Anchors.Left, 32),
                     Group(
                             "Viewport",
-                            Text("Placeholder", "search_placeholder").Tint(Palette.QuietText.WithAlpha(0.7f)).AlignLeft().Stretch().Out(out var hint),
+                            Text("Placeholder", "search_placeholder")
+                                .Tint(Palette.QuietText.WithAlpha(0.7f))
+                                .AlignLeft()
+                                .Stretch()
+                                .Out(out var hint),
                             new Node("Text").With(new Label { Alignment = Anchors.Left }).Stretch().Out(out Label text))
                         .Stretch(left: 104, right: 36)
                         .With(new Mask())),
@@ -56,19 +60,22 @@ public static class SearchTemplates
     private static Node PopView()
     {
         const float listTop = Metrics.ResourceBarHeight + BoxHeight;
+        const float titleLeft = Metrics.SideMargin + Metrics.TapTarget;
         return Group(
                 "SearchPopView",
                 Backdrop("Backdrop"),
                 BackButton("BtnBack").Pin(Anchors.TopLeft, Metrics.SideMargin - 12, -Metrics.ResourceBarHeight).Out(out var back),
                 Group("TitleImage", Title("").Named("TitleText").AlignLeft().Stretch().Out(out LocalizationText title))
-                    .AlongTop(Metrics.TapTarget, Metrics.ResourceBarHeight, Metrics.SideMargin + Metrics.TapTarget, Metrics.SideMargin),
+                    .AlongTop(Metrics.TapTarget, Metrics.ResourceBarHeight, titleLeft, Metrics.SideMargin),
                 SearchSectionTemplates.Categories("GenreView", lanes: 2, cellSize: 462)
                     .Stretch(top: listTop, bottom: Metrics.MainMenuHeight)
                     .Out(out SearchGenreListView genres),
                 SearchSectionTemplates.Categories("DifficultyView", lanes: 1, cellSize: 462)
                     .Stretch(top: listTop, bottom: Metrics.MainMenuHeight)
                     .Out(out SearchGenreListView difficulties),
-                SongListTemplates.MainList("SongView").Stretch(top: listTop, bottom: Metrics.MainMenuHeight).Out(out UIMainList songs))
+                SongListTemplates.MainList("SongView")
+                    .Stretch(top: listTop, bottom: Metrics.MainMenuHeight)
+                    .Out(out UIMainList songs))
             .Stretch()
             .Inactive()
             .With(new SearchPopView

@@ -12,7 +12,10 @@ public static class SongListTemplates
 
     /// <summary>A <see cref="UIMainList"/> that fills its parent.</summary>
     public static Node MainList(string name) =>
-        Group(name, ListView("Scroller", spacing: 0).Out(out RecyclingList scroller), EmptyNote("Empty", "").At(0, 120).Inactive().Out(out var empty))
+        Group(
+                name,
+                ListView("Scroller", spacing: 0).Out(out RecyclingList scroller),
+                EmptyNote("Empty", "").At(0, 120).Inactive().Out(out var empty))
             .Stretch()
             .With(new UIMainList
             {
@@ -46,7 +49,8 @@ public static class SongListTemplates
     public static Node FevoriteWnd() =>
         Page(
             PageHeader("favorite", offset: Metrics.ResourceBarHeight),
-            MainList(nameof(UIMainList)).Stretch(top: Metrics.ResourceBarHeight + Metrics.HeaderHeight, bottom: Metrics.MainMenuHeight));
+            MainList(nameof(UIMainList))
+                .Stretch(top: Metrics.ResourceBarHeight + Metrics.HeaderHeight, bottom: Metrics.MainMenuHeight));
 
     /// <param name="lineStep">The distance between the three lines of words.</param>
     private static Node SongRow(float height, float lineStep)
@@ -73,7 +77,7 @@ public static class SongListTemplates
                 Group(
                         "Words",
                         PlainText("SongName").Bold().AlignLeft().Size(textWidth, 56).At(0, lineStep).Out(out Label name),
-                        PlainText("SongAuthor", size: Metrics.SmallText).Quiet().AlignLeft().Ellipsis().Size(textWidth, 44).At(0, 2).Out(out Label author),
+                        Author().Size(textWidth, 44).At(0, 2).Out(out Label author),
                         Group(
                                 "Details",
                                 Group(
@@ -94,7 +98,7 @@ public static class SongListTemplates
                         FavoriteButton("BtnFevorite").Out(out var favorite),
                         RowButton("BtnEnter", ButtonWidth, Text("Text", "play", ButtonText)).Out(out var enter),
                         RowButton("BtnAdEnter", ButtonWidth, Text("Text", "free", ButtonText), "icon_video").Out(out var advert),
-                        RowButton("BtnCostEnter", ButtonWidth, PlainText("Text", size: ButtonText).Out(out Label cost), "diamond").Out(out var pay),
+                        RowButton("BtnCostEnter", ButtonWidth, PlainText("Text", size: ButtonText), "diamond").Out(out var pay),
                         StarGoal("StarUnlock").Out(out var starGoal))
                     .Pin(Anchors.Right, -CoverMargin))
             .With(new UISongItem
@@ -119,15 +123,20 @@ public static class SongListTemplates
                 HardLevelGo = difficulty,
                 starUnlock = starGoal,
                 starUnlockText = starGoal.Child<Label>("Text"),
-                mCostNum = cost,
+                mCostNum = pay.Child<Label>("Text"),
                 mCrownList = crowns,
                 mStarList = stars,
             });
     }
 
     private static Node LastPlayedCard(string name) =>
-        Panel(name, Palette.RaisedCard)
-            .With(new Shape { Gradient = Palette.Action, GradientDirection = Vector2.UnitX, Radius = Metrics.CardRadius, Thickness = 4 });
+        Panel(name, Palette.RaisedCard).With(new Shape
+        {
+            Gradient = Palette.Action,
+            GradientDirection = Vector2.UnitX,
+            Radius = Metrics.CardRadius,
+            Thickness = 4,
+        });
 
     private static Node CountedCrowns(string name) =>
         Rating(name, "crown", 46)

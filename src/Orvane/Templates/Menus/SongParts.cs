@@ -9,6 +9,8 @@ internal static class SongParts
     /// <summary>A cover that a cell fills with its song's.</summary>
     public static Node SongCover(string name, float size) => Cover(name, size).With(new CoverView());
 
+    public static Node Author() => PlainText("SongAuthor", size: Metrics.SmallText).Quiet().AlignLeft().Ellipsis();
+
     /// <summary>A pill that is slimmer than its tap target, for a row of a list.</summary>
     public static Node RowButton(string name, float width, Node caption, string? icon = null) =>
         Group(name, Panel("Face", Color.White, Shape.Round).Rimmed(1).Stretch(top: PillInset, bottom: PillInset))
@@ -30,8 +32,8 @@ internal static class SongParts
 
     /// <summary>A ring around the badge of a <see cref="CoverButton"/>.</summary>
     public static Node LoadRing(string name) =>
-        new Node(name)
-            .With(new Shape { Color = Palette.Amber, Radius = Shape.Round, Thickness = 6, FillMethod = FillMethod.CounterClockwise })
+        Panel(name, Palette.Amber, Shape.Round)
+            .Set<Shape>(ring => (ring.Thickness, ring.FillMethod) = (6, FillMethod.CounterClockwise))
             .Size(BadgeSize)
             .Pin(Anchors.BottomRight, -6, 6)
             .Inactive();
@@ -47,7 +49,11 @@ internal static class SongParts
 
     /// <summary>A mark for each difficulty, in their order, each starting at the node's left edge.</summary>
     public static Node DifficultyMarks(string name) =>
-        Group(name, DifficultyMark("Easy", 1, Palette.Easy), DifficultyMark("Normal", 2, Palette.Normal), DifficultyMark("Hard", 3, Palette.Hard));
+        Group(
+            name,
+            DifficultyMark("Easy", 1, Palette.Easy),
+            DifficultyMark("Normal", 2, Palette.Normal),
+            DifficultyMark("Hard", 3, Palette.Hard));
 
     /// <summary>A label for each tag, from 1 on, over the top left corner of its parent.</summary>
     public static Node Tags(string name) =>

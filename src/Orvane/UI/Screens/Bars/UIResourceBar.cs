@@ -15,7 +15,8 @@ public sealed class UIResourceBar(Node parent) : UIItem(parent)
 
     public void AddValueChangeListener(Action<Message> handler) => GlobalFunc.AddListener(EMessageType.ResourceChanged, handler);
 
-    public void RemoveValueChangeListener(Action<Message> handler) => GlobalFunc.RemoveListener(EMessageType.ResourceChanged, handler);
+    public void RemoveValueChangeListener(Action<Message> handler) =>
+        GlobalFunc.RemoveListener(EMessageType.ResourceChanged, handler);
 
     protected override bool Initialize()
     {

@@ -23,7 +23,8 @@ public sealed class HomeNewWnd : ViewBase<HomeNewWnd>
     public void InitShowData(SONGDIFFICULTY difficulty) =>
         ListSongs(SongDataManager.Instance.GetItemByDifficulty(difficulty), areFavorites: difficulty == SONGDIFFICULTY.FAVORITE);
 
-    public void InitShowData(string genre) => ListSongs(SongDataManager.Instance.GetItemByGenre(genre), areFavorites: genre == "favorite");
+    public void InitShowData(string genre) =>
+        ListSongs(SongDataManager.Instance.GetItemByGenre(genre), areFavorites: genre == "favorite");
 
     protected override void OnOpen()
     {

@@ -30,6 +30,9 @@ public sealed class SearchWnd : ViewBase<SearchWnd>
         ControlHelper.Attach(Root).DoOnNextFrame(() => Search(""));
     }
 
-    private void Search(string text) =>
-        songList.InitData(string.IsNullOrWhiteSpace(text) ? SongRows.ByProgress() : SongSearch.Find(text), SongSearch.WhyEmpty(text));
+    private void Search(string text)
+    {
+        var rows = string.IsNullOrWhiteSpace(text) ? SongRows.ByProgress() : SongSearch.Find(text);
+        songList.InitData(rows, SongSearch.WhyEmpty(text));
+    }
 }

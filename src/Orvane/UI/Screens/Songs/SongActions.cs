@@ -11,7 +11,8 @@ internal static class SongActions
 
     public static AdType UnlockPlacement => Page == SettlementPage ? AdType.UnlockSong_Settlement : AdType.UnlockSong;
 
-    public static bool OpensByAdvert(this SongData song) => song is { IsUnLock: <= 0, LockType: LOCKTYPE.Ad or LOCKTYPE.AdDiamond };
+    public static bool OpensByAdvert(this SongData song) =>
+        song is { IsUnLock: <= 0, LockType: LOCKTYPE.Ad or LOCKTYPE.AdDiamond };
 
     public static void Enter(this SongData song, Event_Param reason, bool isTry = false) =>
         LevelManager.Instance.EnterGame(song, reason, isTry);
@@ -29,7 +30,8 @@ internal static class SongActions
         AppAnalyticsHelper.SongEvent(type, song.SongId, new() { ["page_id"] = Page });
 
     public static void ReportPlay(this SongData song, Event_Param reason, string page) =>
-        AppAnalyticsHelper.SongEvent(Event_Type.click_play, song.SongId, new() { ["page_id"] = page, ["enter_type"] = reason.ToString() });
+        AppAnalyticsHelper.SongEvent(
+            Event_Type.click_play, song.SongId, new() { ["page_id"] = page, ["enter_type"] = reason.ToString() });
 
     /// <param name="way">How the song was paid for: "free", "ad" or "coin".</param>
     public static void TrackStart(this SongData song, EventName name, string way) =>

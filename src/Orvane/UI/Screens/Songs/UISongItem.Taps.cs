@@ -37,7 +37,9 @@ public sealed partial class UISongItem
     {
         string page = SongActions.Page;
         AppAnalyticsHelper.SongEvent(
-            Event_Type.click_coin_unlock, song.SongId, new() { ["page_id"] = page, ["inventory_coin"] = DiamondsManager.Instance.Coins });
+            Event_Type.click_coin_unlock,
+            song.SongId,
+            new() { ["page_id"] = page, ["inventory_coin"] = DiamondsManager.Instance.Coins });
         if (!GlobalFunc.PayCost(ECostType.Coin, song.UnlockNum))
         {
             return;
@@ -55,6 +57,7 @@ public sealed partial class UISongItem
     {
         ToggleFavorite(song, mFevorite);
         AnalyDataHelper.Track(
-            EventName.click_collect, new() { ["songname"] = song.SongId, ["favorite"] = song.Fevorite, ["page_id"] = SongActions.Page });
+            EventName.click_collect,
+            new() { ["songname"] = song.SongId, ["favorite"] = song.Fevorite, ["page_id"] = SongActions.Page });
     }
 }

@@ -51,7 +51,8 @@ public sealed class SearchListRootView : RecyclingList, IListSource
         Reload();
     }
 
-    private static SearchItem SongRow(string kind, string title, IEnumerable<SongData> songs) => new(kind, title, [.. songs.Take(SongsInRow)]);
+    private static SearchItem SongRow(string kind, string title, IEnumerable<SongData> songs) =>
+        new(kind, title, [.. songs.Take(SongsInRow)]);
 
     private static SearchItem Favorites() => SongRow(SearchItem.Favorite, "favorite", Catalogue.GetItemByTag(SONGTAG.FAVORITE));
 

@@ -1,6 +1,6 @@
 namespace Orvane.UI;
 
-/// <summary>A row or grid of like cells inside the search page. It takes its items at any time, also before it has started.</summary>
+/// <summary>A row or grid of like cells inside the search page. It can be given its items before it has started.</summary>
 public abstract class SectionList : RecyclingList, IListSource
 {
     public required Template cellTemplate;
