@@ -16,7 +16,8 @@ public sealed class HudTests
     public void The_first_run_has_no_options_skins_or_hearts(int gamesPlayed, bool areShown)
     {
         using var game = WaitingOnSong(SongId, gamesPlayed);
-        Assert.All(["HeartBtn", "StateLocked", "SkinScrollView", "Heart_0"], control => Assert.Equal(areShown, Shows(Hud, control)));
+        Assert.All(
+            ["HeartBtn", "StateLocked", "SkinScrollView", "Heart_0"], control => Assert.Equal(areShown, Shows(Hud, control)));
         Assert.False(Shows(Hud, "ButtonPause"));
     }
 
@@ -114,7 +115,8 @@ public sealed class HudTests
     public void The_judgements_have_their_words_before_the_start_and_answering_a_press_allocates_nothing()
     {
         using var game = WaitingOnSong(SongId);
-        Assert.All(Hud.RequireControl("PopEffect").GetAllInChildren<Label>(includeInactive: true), word => Assert.NotEmpty(word.Text));
+        Assert.All(
+            Hud.RequireControl("PopEffect").GetAllInChildren<Label>(includeInactive: true), word => Assert.NotEmpty(word.Text));
 
         long AllocatedByPress(int count)
         {
@@ -131,5 +133,6 @@ public sealed class HudTests
         Assert.All(Enumerable.Range(0, 200).Select(AllocatedByPress).ToArray().Skip(3), bytes => Assert.Equal(0, bytes));
     }
 
-    private static int HeartsShown() => Enumerable.Range(0, 3).Count(i => Hud.RequireControl($"Heart_{i}").Child<Image>("Full").Alpha > 0);
+    private static int HeartsShown() =>
+        Enumerable.Range(0, 3).Count(i => Hud.RequireControl($"Heart_{i}").Child<Image>("Full").Alpha > 0);
 }

@@ -121,7 +121,8 @@ public sealed class ResultsTests
             return;
 
         List.JumpTo(0);
-        Assert.True(Panel.chestBoxOpen.ActiveInScene && !Panel.chestBoxClose.ActiveInScene && Panel.crownsStarEnabled[0].IsActive);
+        Assert.True(Panel.chestBoxOpen.ActiveInScene && !Panel.chestBoxClose.ActiveInScene);
+        Assert.True(Panel.crownsStarEnabled[0].IsActive);
     }
 
     [Fact]

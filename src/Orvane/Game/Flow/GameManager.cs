@@ -13,7 +13,8 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     private Routine? pendingMusic;
 
     /// <summary>The catalogue's row of <see cref="currentSongId"/>, for the screens of a run.</summary>
-    public SongData CurrentSong => Songs.GetItem(currentSongId) ?? throw new InvalidOperationException($"There is no song {currentSongId}.");
+    public SongData CurrentSong =>
+        Songs.GetItem(currentSongId) ?? throw new InvalidOperationException($"There is no song {currentSongId}.");
 
     public string SelectedChannel
     {

@@ -42,7 +42,10 @@ public static partial class HudTemplates
         option.Pin(Anchors.Top, column * (OptionWidth + Metrics.Gap), -(SongCardTop + SongCardHeight + Metrics.Gap));
 
     private static Node Option(string name, string key, params IEnumerable<Node> pictures) =>
-        RaisedCard(name, Row("Picture", 12, pictures).At(0, 26), Text("Text", key, 34).Bold().Size(OptionWidth - Metrics.Gap, 52).At(0, -48))
+        RaisedCard(
+                name,
+                Row("Picture", 12, pictures).At(0, 26),
+                Text("Text", key, 34).Bold().Size(OptionWidth - Metrics.Gap, 52).At(0, -48))
             .Size(OptionWidth, OptionHeight)
             .With(new Button());
 

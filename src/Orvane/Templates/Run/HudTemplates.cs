@@ -8,7 +8,8 @@ public static partial class HudTemplates
     /// <summary>From the top of the screen to the middle of the row that holds the bar.</summary>
     private const float TopRow = 72;
 
-    private const float ScoreY = Metrics.ScreenHeight / 2 - TopRow - 108;
+    /// <summary>As high as the song's card still hides it before the start.</summary>
+    private const float ScoreY = Metrics.ScreenHeight / 2 - SongCardTop - 54;
 
     /// <summary>Just under the row of the hit line: near the player's eyes, and over no tile that is still to come.</summary>
     private const float JudgementY = -600;
@@ -24,17 +25,22 @@ public static partial class HudTemplates
             Group(
                     "GamePlay",
                     JudgementPop.Build("PopEffect").At(0, JudgementY).Add(TotalScore().At(0, ScoreY - JudgementY)),
-                    SlidePanel("moveUp", AnimDirection.up, PerfectCrowns(), TotalCoin(), Notice("missPopText", PlainText("", "", 64), 0.6f)),
-                    SlidePanel("moveRight", AnimDirection.right, Enumerable.Range(0, 3).Select(Heart)),
+                    SlidePanel("moveUp", AnimDirection.up, PerfectCrowns(), TotalCoin(), MissText()),
+                    SlidePanel("moveRight", AnimDirection.right, Enumerable.Range(0, UI.GamePlayNewWnd.HeartIcons).Select(Heart)),
                     SlidePanel("moveLeft", AnimDirection.left, EndGameButton()).With(new CanvasGroup()),
                     SlidePanel("moveTop", AnimDirection.up, ResumeCounter()),
                     Notice("SpeedupNote", Text("", "speed_up", 88).Tint(Palette.Star), 1.6f),
-                    CornerButton("ButtonPause", "icon_pause").With(new EventMessageDispatcher { messageType = GameMessageType.GAME_PAUSE }))
+                    PauseButton())
                 .Stretch(),
             WaitForInput());
 
     private static Node CornerButton(string name, string icon) =>
         IconButton(name, icon).Pin(Anchors.TopLeft, 12, Metrics.TapTarget / 2 - TopRow).OnEscape();
+
+    private static Node PauseButton() =>
+        CornerButton("ButtonPause", "icon_pause").With(new EventMessageDispatcher { messageType = GameMessageType.GAME_PAUSE });
+
+    private static Node MissText() => Notice("missPopText", PlainText("", "", 64), 0.6f);
 
     private static Node TotalScore()
     {

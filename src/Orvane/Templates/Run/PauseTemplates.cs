@@ -36,15 +36,20 @@ public static class PauseTemplates
                 Row("Crowns", Metrics.Gap, [.. stars.Select(star => Icon("Slot", "star_empty", 120).Add(star))])
                     .At(0, 360)
                     .With(new UIStarList { starList = stars }),
-                Group("Timer", Ring("Track", Palette.RaisedCard), Ring("clockFll", Color.White), PlainText("timerText", "", 168).Bold()).At(0, 72),
+                Clock().At(0, 72),
                 AdButton("ContinueOk", "continue").At(0, -240).OnEnter()),
             SlidePanel("thankText", AnimDirection.down, TextButton("ClickButton", "no_thanks").At(0, -396).OnEscape()));
     }
 
-    private static Node Ring(string name, Color color) =>
-        Panel(name, color, Shape.Round).Size(ClockSize).Set<Shape>(ring => (ring.Thickness, ring.FillMethod) = (ClockRing, FillMethod.Clockwise));
+    private static Node Clock() =>
+        Group("Timer", Ring("Track", Palette.RaisedCard), Ring("clockFll", Color.White), PlainText("timerText", "", 168).Bold());
 
-    // High on the screen, so that the tiles about to reach the line stay in view.
+    private static Node Ring(string name, Color color) =>
+        Panel(name, color, Shape.Round)
+            .Size(ClockSize)
+            .Set<Shape>(ring => (ring.Thickness, ring.FillMethod) = (ClockRing, FillMethod.Clockwise));
+
+    // High on the screen, so that the tiles about to reach the line stay in view. It leaves slowly enough to be read.
     private static Node Countdown()
     {
         var number = PlainText("TextNum", "", 200).Bold().Shadowed(0.8f).Tint(Palette.Star).At(0, 552);
@@ -54,7 +59,7 @@ public static class PauseTemplates
                 Glow("Shade", Palette.Night, 840).At(0, 612),
                 PlainText("TextTitle", "", 64).Bold().Shadowed(0.8f).At(0, 732),
                 number.With(new Animator(beat) { UsesRealTime = true }))
-            .Sliding<CountdownPanel>(AnimDirection.up)
-            .Set<CountdownPanel>(panel => panel.speed = 0.4f);
+            .Sliding<CountdownPanel>(AnimDirection.custom)
+            .Set<CountdownPanel>(panel => (panel.hideOrDeltaPos, panel.speed) = (new Vector2(0, 780), 0.3f));
     }
 }

@@ -34,7 +34,7 @@ public static partial class ResultTemplates
         Lifetime = (1.2f, 2.2f),
         StartSize = (16, 44),
         StartColor = (Palette.Star, Color.White),
-        ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.4f, Color.White.WithAlpha(0.8f)), (1, Color.White.WithAlpha(0))),
+        ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.4f, Color.White), (1, Color.White.WithAlpha(0))),
     });
 
     private static Node Sparks() => new Node("Sparks").With(new ParticleSystem

@@ -34,7 +34,8 @@ public static partial class ResultTemplates
                         Glow("Glow", Palette.Amber.WithAlpha(0.45f), 720).At(0, StarsY),
                         Twinkles(),
                         Mascot().At(-372, 40),
-                        PlainText("SongName", "", Metrics.TitleText).Bold().Shadowed().Size(888, 84).At(0, 222).Out(out Label songName),
+                        PlainText("SongName", "", Metrics.TitleText).Bold().Shadowed().Size(888, 84).At(0, 222)
+                            .Out(out Label songName),
                         Group("Stars", stars).At(0, StarsY),
                         Group("Crowns", crowns).At(0, StarsY),
                         Group(
@@ -47,7 +48,8 @@ public static partial class ResultTemplates
                         TryPanel().Out(out var tryPanel))
                     .Stretch(3, 3, 3, RowGap + 3)
                     .With(new Mask()),
-                new Node("Confetti").With(new ConfettiCannon { shower = new Template(Confetti) }).Inactive().Out(out var confetti))
+                new Node("Confetti").With(new ConfettiCannon { shower = new Template(Confetti) })
+                    .Inactive().Out(out var confetti))
             .With(new UISettlement
             {
                 songNameText = songName,
@@ -103,16 +105,19 @@ public static partial class ResultTemplates
     private static Node Chest()
     {
         const float size = 176;
+        var amount = PlainText("Amount", $"+{UI.UISettlement.ChestDiamonds}", 34).Bold().Snug();
         var tag = Panel("RewardTag", Palette.Control, Shape.Round)
             .Rimmed(0.4f)
             .Size(184, 56)
             .Pin(Anchors.Bottom)
-            .Add(Row("Offer", 8, Icon("Icon", "icon_video", 40), PlainText("Amount", $"+{UI.UISettlement.ChestDiamonds}", 34).Bold().Snug()));
+            .Add(Row("Offer", 8, Icon("Icon", "icon_video", 40), amount));
 
         var closed = Icon("Chest", "chest_closed", size).At(0, 28);
-        var rattle = new AnimationState("Rattle", 2.4f, progress => closed.Angle = 7 * MathF.Sin(progress * 60) * Maths.Clamp01(1 - progress * 4), Loops: true);
+        var rattle = new AnimationState(
+            "Rattle", 2.4f, progress => closed.Angle = 7 * MathF.Sin(progress * 60) * Maths.Clamp01(1 - progress * 4), Loops: true);
         var open = Icon("Open", "chest_open", size).At(0, 28);
-        var spring = new AnimationState("chest_open", 0.4f, progress => open.SetScale(1 + 0.35f * MathF.Sin(progress * MathF.PI)));
+        var spring = new AnimationState(
+            "chest_open", 0.4f, progress => open.SetScale(1 + 0.35f * MathF.Sin(progress * MathF.PI)));
 
         return Group(
                 "ChestBox",

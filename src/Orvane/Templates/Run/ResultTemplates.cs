@@ -18,7 +18,8 @@ public static partial class ResultTemplates
             SlidePanel(
                 "downButtons",
                 AnimDirection.down,
-                Panel("Fade", new Gradient(Palette.Night.WithAlpha(0), Palette.Night), radius: 0).AlongBottom(72, ButtonBand + Metrics.BannerHeight - 1),
+                Panel("Fade", new Gradient(Palette.Night.WithAlpha(0), Palette.Night), radius: 0)
+                    .AlongBottom(72, ButtonBand + Metrics.BannerHeight - 1),
                 Panel("Ground", Palette.Night, radius: 0).AlongBottom(ButtonBand + Metrics.BannerHeight).With(new HitArea()),
                 Buttons().Pin(Anchors.Bottom, 0, Metrics.BannerHeight + Metrics.Gap)));
 

@@ -16,7 +16,8 @@ public static class SkinTemplates
     [Template]
     public static Node ThemeWnd()
     {
-        Node[] buttons = [PriceButton("BtnCoin").AsMain(), AdButton("BtnAd", "unlock"), MainButton("BtnPlay", "use_skin"), InUse("BtnUsed")];
+        Node[] buttons =
+            [PriceButton("BtnCoin").AsMain(), AdButton("BtnAd", "unlock"), MainButton("BtnPlay", "use_skin"), InUse("BtnUsed")];
         return Page(
             Scroller("ThemeSmallList", margin: 30)
                 .AlongTop(StripHeight, Metrics.Gap)
@@ -32,7 +33,8 @@ public static class SkinTemplates
                     btnPlay = buttons[2],
                     btnUsed = buttons[3],
                 }),
-            Group("Buttons", buttons.Select(button => button.Inactive())).AlongBottom(Metrics.ButtonHeight, Metrics.MainMenuHeight + Metrics.Gap));
+            Group("Buttons", buttons.Select(button => button.Inactive()))
+                .AlongBottom(Metrics.ButtonHeight, Metrics.MainMenuHeight + Metrics.Gap));
     }
 
     private static Node Scroller(string name, float margin) =>
@@ -61,5 +63,9 @@ public static class SkinTemplates
         Panel(name, color, Shape.Round).Rimmed(0.5f).Size(52).Pin(Anchors.BottomRight, -4, 4).Add(Icon("Icon", icon, 32));
 
     private static Node InUse(string name) =>
-        Row(name, 16, Icon("Icon", "icon_check", 56).Tint(Palette.Easy), Text("Text", "skin_in_use", Metrics.ButtonText).Bold().Snug());
+        Row(
+            name,
+            16,
+            Icon("Icon", "icon_check", 56).Tint(Palette.Easy),
+            Text("Text", "skin_in_use", Metrics.ButtonText).Bold().Snug());
 }

@@ -3,6 +3,8 @@ namespace Orvane.UI;
 // What answers the player's presses: the score, the judgements, the hearts and the bonus diamonds.
 public sealed partial class GamePlayNewWnd
 {
+    public const int HeartIcons = AdvertHearts + 1;
+
     /// <summary>A flight shows one diamond for every so much of its value.</summary>
     private const int FlightValuePerDiamond = 3;
 
@@ -63,7 +65,7 @@ public sealed partial class GamePlayNewWnd
         missPopText = playMoveUp.Node.Child<Label>("missPopText");
         missPopAnimation = missPopText.Node.Require<Animator>();
         speeupAnimation = Root.Child<Animator>("GamePlay/SpeedupNote");
-        playHearts = Array.ConvertAll(Three(playMoveRight.Node, number => $"Heart_{number - 1}"), heart => heart.Require<Animator>());
+        playHearts = [.. Enumerable.Range(0, HeartIcons).Select(i => playMoveRight.Node.Child<Animator>($"Heart_{i}"))];
         Array.ForEach(playHearts, heart => heart.Play("Hide"));
     }
 

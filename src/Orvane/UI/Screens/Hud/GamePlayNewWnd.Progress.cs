@@ -38,7 +38,7 @@ public sealed partial class GamePlayNewWnd
         perfectBar.Value = progress + LeastProgress;
     }
 
-    /// <summary>Flies a star or a crown, counted from 1, from a screen point to its marker. Those past the third have none.</summary>
+    /// <summary>Flies a star or a crown, counted from 1, from a screen point to its marker. Only three have one.</summary>
     public void AddStar(Vector2 fromPosition, int starNum)
     {
         if (MarkerOf(starNum) is not { } marker)

@@ -1,6 +1,6 @@
 namespace Orvane.UI;
 
-/// <summary>The HUD, which lies over the board for a whole run. It has one face before the start tap and another after it.</summary>
+/// <summary>The HUD, which lies over the board for a whole run: one face before the start tap, and another after it.</summary>
 public sealed partial class GamePlayNewWnd : ViewBase<GamePlayNewWnd>
 {
     private const int CountFrom = 3;
@@ -97,7 +97,8 @@ public sealed partial class GamePlayNewWnd : ViewBase<GamePlayNewWnd>
     {
         SoundManager.PlayClick();
         GamePlay.Instance?.ProcessGameOver(GameOverReason.Settlement);
-        AppAnalyticsHelper.FireEvent(Event_Type.click_back, new() { ["page_id"] = AppAnalyticsHelper.pageId, ["song_id"] = Song.SongId });
+        AppAnalyticsHelper.FireEvent(
+            Event_Type.click_back, new() { ["page_id"] = AppAnalyticsHelper.pageId, ["song_id"] = Song.SongId });
     }
 
     private void FindPanels()

@@ -1,6 +1,6 @@
 namespace Orvane.UI;
 
-/// <summary>Slides in, counts down under a title in real seconds, and slides out with a last word in the number's place.</summary>
+/// <summary>Slides in, counts down under a title in real seconds, and slides out with a last word.</summary>
 public sealed class CountdownPanel : GuiRectAnim
 {
     private const int CountFrom = 3;

@@ -59,7 +59,8 @@ public sealed class PauseWnd : ViewBase<PauseWnd>
 
     private IEnumerator<Wait> CountDown()
     {
-        yield return Wait.For(myTxtAnim.Count(LanguageManager.GetValidatedString("GetReady"), LanguageManager.GetValidatedString("Go")));
+        string title = LanguageManager.GetValidatedString("GetReady");
+        yield return Wait.For(myTxtAnim.Count(title, LanguageManager.GetValidatedString("Go")));
 
         // Resuming closes the window, so the panel slides out on its own.
         UIRoot.Instance.PutOnCanvas(CanvasLayer, myTxtAnim.Node);

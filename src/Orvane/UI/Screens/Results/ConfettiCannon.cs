@@ -1,6 +1,6 @@
 namespace Orvane.UI;
 
-/// <summary>Fires from a list's cell for as long as it is active. The confetti falls in front of the list, and is left to land.</summary>
+/// <summary>Fires from a list's cell while it is active. The confetti falls in front of the list, and is left to land.</summary>
 public sealed class ConfettiCannon : Component
 {
     /// <summary>Particle systems that play as they appear.</summary>

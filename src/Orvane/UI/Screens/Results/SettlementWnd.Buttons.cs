@@ -39,7 +39,8 @@ public sealed partial class SettlementWnd : IAdRewarded
     private void Next()
     {
         EnterNextSong();
-        AppAnalyticsHelper.SongEvent(Event_Type.click_next, nextPlaySongData.SongId, new() { ["enter_type"] = nameof(Event_Param.normal_play) });
+        AppAnalyticsHelper.SongEvent(
+            Event_Type.click_next, nextPlaySongData.SongId, new() { ["enter_type"] = nameof(Event_Param.normal_play) });
         AnalyDataHelper.Track(EventName.click_overpage_next, new() { ["songname"] = song.SongId });
         SoundManager.PlayClick();
     }
@@ -60,7 +61,8 @@ public sealed partial class SettlementWnd : IAdRewarded
 
     private void Replay()
     {
-        AnalyDataHelper.Track(EventName.click_overpage_replay, new() { ["songname"] = song.SongId, ["isEndless"] = song.EndlessMode });
+        AnalyDataHelper.Track(
+            EventName.click_overpage_replay, new() { ["songname"] = song.SongId, ["isEndless"] = song.EndlessMode });
         LevelManager.Instance.OnClickGameRestart();
         SoundManager.PlayClick();
     }

@@ -75,7 +75,8 @@ public sealed partial class UISettlement : IAdRewarded
         PlayClick();
         GlobalFunc.ShowRewardAd(AdType.OpenChest, this);
 
-        Dictionary<string, object> Place() => new() { ["song_id"] = GameManager.Instance.currentSongId, ["page_id"] = AppAnalyticsHelper.pageId };
+        Dictionary<string, object> Place() =>
+            new() { ["song_id"] = GameManager.Instance.currentSongId, ["page_id"] = AppAnalyticsHelper.pageId };
         AppAnalyticsHelper.FireEvent(Event_Type.click_chest, Place());
         AnalyDataHelper.Track(EventName.click_overpage_adreward, Place());
     }
@@ -92,7 +93,8 @@ public sealed partial class UISettlement : IAdRewarded
         GlobalFunc.SetTouchEventEnable(true);
 
         Play(Sound.coins);
-        ParticlesManager.Instance!.ShowAddCoinAnim(source, ChestDiamonds, () => DiamondsManager.Instance.AddCoin(ChestDiamonds), playSound: true);
+        ParticlesManager.Instance!.ShowAddCoinAnim(
+            source, ChestDiamonds, () => DiamondsManager.Instance.AddCoin(ChestDiamonds), playSound: true);
     }
 
     private void AskForUnlock()

@@ -59,7 +59,8 @@ public sealed partial class UISettlement : UIItemView
         {
             icon.Enabled = true;
             icon.Node.GetAllInChildren<ParticleSystem>().ForEach(sparks => sparks.Play());
-            StartRoutine(StarPop.Play(icon.Node, () => Play(index switch { 0 => Sound.star_1, 1 => Sound.star_2, _ => Sound.star_3 })));
+            var chime = index switch { 0 => Sound.star_1, 1 => Sound.star_2, _ => Sound.star_3 };
+            StartRoutine(StarPop.Play(icon.Node, () => Play(chime)));
             yield return Wait.Seconds(BeatSeconds);
         }
 

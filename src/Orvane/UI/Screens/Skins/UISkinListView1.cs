@@ -1,6 +1,6 @@
 namespace Orvane.UI;
 
-/// <summary>The HUD's skins. A tap lays the waiting board out in one, even a locked one: the start tile sees to unlocking it.</summary>
+/// <summary>The HUD's skins. A tap lays the waiting board out in one, even a locked one: the start tile unlocks it.</summary>
 public sealed class UISkinListView1 : SkinList
 {
     public override void OnClickSelectedItem(int skinId)

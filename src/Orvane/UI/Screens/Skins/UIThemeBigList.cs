@@ -49,7 +49,8 @@ public sealed class UIThemeBigList : SkinList, IAdRewarded
     }
 
     private static void ReportUse(ThemeData skin, string type) =>
-        AnalyDataHelper.Track(EventName.click_skin_use, new() { ["type"] = type, ["skinID"] = skin.ID, ["place"] = AppAnalyticsHelper.pageId });
+        AnalyDataHelper.Track(
+            EventName.click_skin_use, new() { ["type"] = type, ["skinID"] = skin.ID, ["place"] = AppAnalyticsHelper.pageId });
 
     // The wheel turns the pages too, and is no flick.
     private void FollowScroll()
