@@ -91,7 +91,7 @@ public static class SongListTemplates
                             .At(0, 2 - lineStep))
                     .Size(textWidth, 0)
                     .Pin(Anchors.Left, textLeft),
-                Icon("LockInfo", "icon_lock", 36).Quiet().Pin(Anchors.TopRight, -20, -20).Out(out var lockInfo),
+                Icon("LockInfo", "icon_lock", height / 6).Quiet().Pin(Anchors.TopRight, -16, -height / 13).Out(out var lockInfo),
                 Row(
                         "Buttons",
                         6,
