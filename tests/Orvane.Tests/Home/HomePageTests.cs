@@ -85,7 +85,7 @@ public class HomePageTests
     [Fact]
     public void The_keys_enter_a_scrolled_list_at_a_row_in_sight_and_go_on_down_it()
     {
-        using var game = TestGame.AtHome(new GameSetup { Prefs = { ["lastPlayLevelId"] = 1009 } });
+        using var game = TestGame.AtHome(new GameSetup { Prefs = { ["lastPlayLevelId"] = 1009 } }).TapTab("LevelToggle");
         object? FocusedSong() => UIEvents.Current.Selected?.GetInParents<UISongItem>()?.Data;
         void PressDownUntil(Func<bool> isThere) => game.RunUntil(() =>
         {

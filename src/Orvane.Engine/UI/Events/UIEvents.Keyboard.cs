@@ -162,6 +162,8 @@ public sealed partial class UIEvents
         var inList = ahead.FindAll(hit => list != null && direction.X == 0 && hit.Node.IsWithin(list));
         if ((inList.Count > 0 ? inList : ahead) is { Count: > 0 } choices)
             Focus(choices.MinBy(hit => Cost(hit.Area.Center - from, direction)).Node);
+        else if (!showsFocus)
+            FocusFirst(stops);
     }
 
     /// <summary>A list is entered at a control that is in sight. Only from inside it do the others count.</summary>
