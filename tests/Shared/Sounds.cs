@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Orvane.Engine.Tests;
+namespace Orvane.Tests;
 
 /// <summary>Small sound files whose every sample is known.</summary>
 internal static class Sounds
