@@ -58,9 +58,10 @@ public static partial class GameScene
         StartColor = (Palette.Star, Color.White),
     });
 
+    // On the guide's layer, so that its mask does not dim them for the player who needs them most.
     private static Node Keys() =>
         Group("Keys", PerColumn(column => KeyCap(ColumnKeys[column]).At(ColumnMiddle(column), -KeySize * 0.75f)))
-            .Sorted(Layers.HitLineOrder)
+            .OnLayer(BoardLayer.GameGuide)
             .With(new CanvasGroup(), new KeyHints());
 
     private static Node KeyCap(Key key) =>

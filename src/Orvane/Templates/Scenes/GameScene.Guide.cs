@@ -21,7 +21,7 @@ public static partial class GameScene
 
     private static Node Hand()
     {
-        var fingertip = CellMiddle + new Vector2(48, -112);
+        var fingertip = CellMiddle + new Vector2(84, 16);
         var hand = Icon("Hand", "hand_pointer").Size(160, 192).Pivot(new Vector2(0.4f, 0.96f)).At(fingertip.X, fingertip.Y).Turn(18);
         var ripple = Panel("Ripple", Color.White, Shape.Round).Set<Shape>(ring => ring.Thickness = 6).Size(150).At(fingertip.X, fingertip.Y);
         var tap = new AnimationState("Tap", 1.1f, Loops: true, Pose: progress =>
@@ -33,11 +33,11 @@ public static partial class GameScene
             ripple.SetScale(Ease.OutCubic.At(sinceTouch));
             ripple.Require<Shape>().Alpha = 1 - sinceTouch;
         });
-        var words = Group(
+        var words = Card(
             "Words",
-            Text("Tap", "guide_tap", Metrics.ButtonText).Bold().Size(Metrics.ContentWidth, 64),
-            Text("Hold", "guide_hold").Quiet().Size(Metrics.ContentWidth, 60).At(0, -72));
-        return Group("NoteHand", words.At(CellMiddle.X, -228), ripple, hand)
+            Text("Tap", "guide_tap", Metrics.ButtonText).Bold().Size(Metrics.PopupWidth, 64).At(0, 32),
+            Text("Hold", "guide_hold").Quiet().Size(Metrics.PopupWidth, 60).At(0, -36));
+        return Group("NoteHand", words.At(CellMiddle.X, -264), ripple, hand)
             .With(new Animator(tap) { PlaysOnEnable = true }, new NoteHand { hand = hand.Require<Image>() });
     }
 
@@ -60,9 +60,14 @@ public static partial class GameScene
         var look = new CanvasGroup();
         var blink = new AnimationState("Blink", 1, progress =>
             look.Alpha = (0.7f + 0.3f * MathF.Cos(3 * progress * MathF.Tau)) * (1 - Ease.InCubic.At(progress)));
+
+        // The cell is stretched over its row, so the face is squashed beforehand to come out with round corners.
+        var face = Panel("Face", Palette.Hard, Metrics.CardRadius).Rimmed(0.6f).Size(tileWidth - 8, Row - 8);
+        face.LocalScale = new Vector3(1, NoteDie.SpriteHeight / Row, 1);
+        var wash = Panel("Cell", Palette.Hard.WithAlpha(0.15f), radius: 0).Size(tileWidth, NoteDie.SpriteHeight).Add(face);
         return Group(
                 "NoteDie",
-                Panel("Cell", Palette.Hard, radius: 0).Size(tileWidth, NoteDie.SpriteHeight).Pivot(Anchors.BottomLeft).Out(out Shape cell),
+                wash.Pivot(Anchors.BottomLeft).Out(out Shape cell),
                 Icon("Cross", "icon_close", 132).At(CellMiddle.X, CellMiddle.Y))
             .Sorted(Layers.HitLineOrder)
             .With(look, new Animator(blink) { PlaysOnEnable = true, Speed = 0.6f }, new NoteDie { sprite = cell });

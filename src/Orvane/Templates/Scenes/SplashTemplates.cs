@@ -62,7 +62,7 @@ public static class SplashTemplates
                 paws[i].Require<Image>().Alpha = float.Lerp(1, 0.12f, Ease.OutQuad.At(age));
             }
         });
-        return Group("PawPrints", paws).Pin(Anchors.Bottom, 0, 96).With(new Animator(walk) { PlaysOnEnable = true, UsesRealTime = true });
+        return Group("PawPrints", paws).Pin(Anchors.Bottom, -150, 96).With(new Animator(walk) { PlaysOnEnable = true, UsesRealTime = true });
     }
 
     // The translations are content too, so these words cannot count on them.
