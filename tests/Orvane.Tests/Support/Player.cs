@@ -57,12 +57,10 @@ public sealed class Player(TestGame game)
                 Lift(column);
         }
 
-        if (!game.Play.IsPlaying)
-            return false;
-
-        foreach (var tile in game.Board.ListNoteAvtive)
+        if (game.Play.IsPlaying && game.Board.GetLastNoteCanTouch() is { data.timeAppear: var due } next
+            && Heard(next) + HeadlessHost.FrameTime / 2 >= due)
         {
-            if (tile.isClickable && !pressed.Contains(tile) && Heard(tile) + HeadlessHost.FrameTime / 2 >= tile.data.timeAppear)
+            foreach (var tile in game.Board.ListNoteAvtive.Where(tile => tile.isClickable && tile.data.timeAppear == due))
                 Press(tile);
         }
 

@@ -1,0 +1,75 @@
+using Orvane.Fx;
+
+namespace Orvane.Tests.Runs;
+
+public sealed class FlowTests
+{
+    private const string SongColumns = "SongId SortId Type Note Song SpeedModifier TickPerTile UnlockType";
+
+    [Fact]
+    public void The_start_tile_is_dead_under_the_loading_window()
+    {
+        using var game = TestGame.AtHome();
+        LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(1001)!, Event_Param.normal_play, tryPlay: false);
+        game.RunUntil(() => GamePlay.Instance != null).Run(0.1);
+
+        game.Host.Press(Key.Space);
+        game.TapAt(1, 210).AwaitLoad();
+
+        Assert.True(game.Play.IsWaitingForStart);
+        Assert.False(SoundManager.Instance!.CurrentMusicAudioSource?.IsPlaying ?? false);
+    }
+
+    [Theory]
+    [InlineData("2 missing.mid lantern_lullaby 1", true)]
+    [InlineData("2 lantern_lullaby.mid missing 1", true)]
+    [InlineData("4 lantern_lullaby.mid lantern_lullaby 1", false)] // It lacks the tracks of its type.
+    [InlineData("2 lantern_lullaby.mid lantern_lullaby 0", false)] // No speed.
+    [InlineData("1 practice_holds.mid - 1", false, 100000)] // Every note is too short for a tile.
+    public void A_song_that_cannot_be_played_leads_back_home(string cells, bool hasToast, int ticksPerTile = 480)
+    {
+        using var game = TestGame.AtHome(new GameSetup().WithTable("Tables/SongData_260201a_EN", SongColumns, $"1 1 {cells} {ticksPerTile} 0"));
+        bool sawToast = false;
+
+        LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(1)!, Event_Param.normal_play, tryPlay: false);
+        game.RunUntil(() => (sawToast |= HintBoxWnd.Exist) is var _ && !LevelManager.Instance.IsLevelLoading);
+
+        Assert.Equal((hasToast, 0), (sawToast, GameDataManager.HomeSelectedPage));
+        Assert.False(LoadingWnd.Exist || Scenes.IsLoaded(LevelManager.GameSceneName));
+    }
+
+    [Fact]
+    public void A_try_out_only_counts_a_play_a_replay_not_even_that_and_the_way_home_leaves_nothing_behind()
+    {
+        using var game = TestGame.AtHome().Enter(1001);
+        GameManager.Instance.EnterHomeWnd();
+        game.Run(1);
+        var atHome = (Scenes.AllNodes.Count(), MessageBus.Current.SubscriptionCount);
+        var song = SongDataManager.Instance.GetItem(1004)!;
+
+        game.Enter(song.SongId, tryPlay: true).TapOfferedTile().Player.PlayTiles(5).LetGo();
+        GlobalFunc.SendMessage(GameMessageType.GAME_RESTART);
+        Assert.True(game.AwaitLoad().Play.IsWaitingForStart);
+        Assert.Equal((0, 1, 1001), (song.IsUnLock, song.PlayCount, GameManager.Instance.GetPlaySong()!.SongId));
+
+        // Even from the middle of a game over, which blocks the interface.
+        game.TapOfferedTile().RunUntil(() => game.Play.currentState == GameState.GameOver);
+        GlobalFunc.SendMessage(GameMessageType.UI_BACK_HOME);
+        game.Run(3);
+        Assert.Equal(atHome, (Scenes.AllNodes.Count(), MessageBus.Current.SubscriptionCount));
+        Assert.True(UIEvents.Current.Enabled);
+        Assert.Equal(("Songs/lantern_lullaby.mp3", false), (SoundManager.Instance!.currentPlayedMusicName, SuperSound.Instance.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(3, 1, 1)]
+    [InlineData(1, 0, 4)]
+    public void The_next_song_follows_the_sort_order_and_wraps_round(int current, int isUnlock, int next)
+    {
+        using var game = TestGame.Loaded(new GameSetup().WithTable("Tables/SongData_260201a_EN", "SongId SortId UnlockType", "1 1 0", "2 2 1", "3 3 0", "4 4 2"));
+        GameManager.Instance.currentSongId = current;
+
+        Assert.Equal(next, GameManager.Instance.GetSongBySortId(isUnlock)!.SongId);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Orvane.Tests.Runs;
+
+public sealed class OfferTests
+{
+    [Fact]
+    public void The_first_game_continues_five_times_for_free_and_then_offers_a_revive()
+    {
+        using var game = TestGame.WaitingOnSong(1001, gamesPlayed: 0).TapOfferedTile();
+
+        for (int miss = 1; miss <= 5; miss++)
+        {
+            Assert.Same(game.Board.StartAgain, game.AwaitOffer().Board.OfferedTile);
+            Assert.Equal(miss, game.TapOfferedTile().Play.numTileConsumed);
+        }
+
+        Assert.Same(game.Board.noteRevive!.Node, game.AwaitOffer().Board.OfferedTile);
+        Assert.Equal(5, game.Events("game_again").Count);
+    }
+
+    [Fact]
+    public void A_watched_advert_turns_the_revive_into_a_continue_and_an_abandoned_one_lets_it_run_on()
+    {
+        using var game = TestGame.WaitingOnSong(1001).Shorten(10).TapOfferedTile().AwaitOffer();
+
+        game.Run(3.1).TapOfferedTile().AbandonAdvert();
+        Assert.False(game.Board.noteRevive!.pauseCounter);
+        game.Board.noteRevive.CountDown();
+
+        game.Run(3.1).TapOfferedTile().WatchAdvert().Run(10);
+        Assert.Same(game.Board.StartAgain, game.Board.OfferedTile);
+        game.PlayThrough();
+        Assert.Equal((3, 2), (Counter.GetQuantity(Counter.KeyStar), Counter.GetQuantity(Counter.KeyReviveTimes)));
+    }
+
+    [Fact]
+    public void A_revive_tap_that_the_advert_guard_drops_does_not_stop_the_offer_from_settling_the_run()
+    {
+        using var game = TestGame.WaitingOnSong(1001).TapOfferedTile().AwaitOffer().Run(3.1);
+        game.TapOfferedTile().AbandonAdvert().TapOfferedTile();
+        Assert.Null(game.Advert);
+
+        game.RunUntil(() => SettlementWnd.Exist, limit: 5);
+
+        Assert.Equal(GameState.GameOver, game.Play.currentState);
+        Assert.False(SuperSound.Instance.IsReady || GameGuide.Instance!.IsShow);
+    }
+
+    [Fact]
+    public void A_locked_skin_starts_only_after_its_advert_and_becomes_the_one_in_use()
+    {
+        using var game = TestGame.WaitingOnSong(1001);
+        game.Play.LoadTheme(ThemeManager.SelectedSkinId = 1003);
+
+        game.TapOfferedTile().AbandonAdvert().Run(3.1).TapOfferedTile().WatchAdvert();
+        Assert.True(game.Play.IsWaitingForStart);
+        game.TapOfferedTile();
+
+        Assert.True(game.Play.IsPlaying);
+        Assert.Equal((1003, 1, 4), (ThemeManager.UsedThemeId, ThemeDataManager.Instance.GetItem(1003)!.IsLocked, GameDataManager.UserTotalGamesPlayed));
+    }
+
+    [Fact]
+    public void Only_a_run_in_play_pauses_and_the_pause_ends_on_the_hud()
+    {
+        using var game = TestGame.WaitingOnSong(1001, gamesPlayed: 0);
+        GlobalFunc.SendMessage(GameMessageType.GAME_PAUSE);
+        game.TapOfferedTile().AwaitOffer();
+        GlobalFunc.SendMessage(GameMessageType.GAME_PAUSE);
+        GlobalFunc.SendMessage(GameMessageType.GAME_RESUME_START);
+        Assert.False(PauseWnd.Exist || game.Play.IsPlaying);
+
+        game.TapOfferedTile();
+        GlobalFunc.SendMessage(GameMessageType.GAME_PAUSE);
+        GlobalFunc.SendMessage(GameMessageType.GAME_RESUME);
+        game.RunUntil(() => game.Play.IsPlaying, limit: 4);
+
+        Assert.False(PauseWnd.Exist);
+        Assert.IsType<GamePlayNewWnd>(ViewManager.ActiveWindow);
+    }
+}
