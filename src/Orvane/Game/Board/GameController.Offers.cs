@@ -75,6 +75,10 @@ public sealed partial class GameController : IAdRewarded
         bool needsAdvert = themeData is { IsLocked: <= 0, LockType: ThemeLock.Advert };
         noteStart.Show(needsAdvert ? NoteStart.StartType.ADOPEN : NoteStart.StartType.NORMAL);
 
+        // Under the guide only the lifted tile can be touched, and that one has just gone.
+        if (GameGuide.Instance is { IsShow: true } guide)
+            guide.ShowGuide(noteStart.Node);
+
         noteRevive?.Node.DestroyNow();
         noteRevive = CreateSpecialTile<NoteRevive>(CurrentTheme.reviveNote, "NoteRevive");
         HideNoteRevive();

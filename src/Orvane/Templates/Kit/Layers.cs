@@ -33,6 +33,7 @@ public static class Layers
     public const int SparkOrder = 20;
     public const int HitLineOrder = 40;
     public const int OfferOrder = 100;
+    public const int GuideHandOrder = 200;
 
     /// <summary>Leaves room between two canvases for the common bars, which stand one above the active window.</summary>
     private const int CanvasStep = 10;

@@ -15,7 +15,7 @@ public static partial class GameScene
                     .At(Middle.X, Middle.Y)
                     .Sorted(Layers.GuideMaskOrder)
                     .Out(out var mask),
-                Hand().Sorted(Layers.OfferOrder).Out(out var hand))
+                Hand().Sorted(Layers.GuideHandOrder).Out(out var hand))
             .OnLayer(BoardLayer.GameGuide)
             .With(new GameGuide { noteHand = hand, touchMask = mask, camera = camera });
 
