@@ -79,6 +79,10 @@ public sealed partial class ParticlesManager : Component
         burst.Play();
     }
 
+    /// <summary>Rasterises the flying pictures now, so that the first flight of a run does not have to.</summary>
+    public void Prepare() =>
+        firstSpriteParticle.Node.GetAllInChildren<Renderer>(includeInactive: true).ForEach(picture => picture.Prepare());
+
     public ParticlesText GetParticlesText() => particlesTextBuffer.Next();
 
     /// <summary>The next icon of the pool, showing one kind of picture. If it is still in flight, that flight is cut short.</summary>

@@ -38,6 +38,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
         pendingMusic = After(MusicDelay, PlayBackMusic);
     }
 
+    /// <summary>Goes home, and asks for the background song a second time in case the first came too early.</summary>
+    public void StartEnterGame()
+    {
+        EnterHomeWnd();
+        StartRoutine(LevelManager.DelayPlayBackgroudMusic(MusicDelay));
+    }
+
     public void GameRestartCurrentLevel() => LevelManager.Instance.OnClickGameRestart();
 
     public void PlayBackMusic()

@@ -43,6 +43,13 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
 
     public bool IsLevelLoading => levelLoading;
 
+    public static IEnumerator<Wait> DelayPlayBackgroudMusic(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        GameManager.Instance.PlayBackMusic();
+        yield return Wait.Seconds(delay);
+    }
+
     public bool IsPlaying() => currentLevel?.IsPlaying() ?? false;
 
     public void EnterGame(SongData song, Event_Param eventType, bool tryPlay)

@@ -4,6 +4,9 @@ namespace Orvane.Game;
 public partial class NoteBase
 {
     private const float FadeSeconds = 0.1f;
+    private const float BlinkSeconds = 0.2f;
+    private const float BlinkAlpha = 0.1f;
+    private const int BlinkCount = 3;
 
     /// <summary>The tile's face.</summary>
     public required SpriteRenderer sprite;
@@ -49,6 +52,16 @@ public partial class NoteBase
         Blink(red).Then(() => red.Node.SetActive(false));
     }
 
+    /// <summary>Another look for a miss: the face turns red and white in turn.</summary>
+    public IEnumerator<Wait> BlinkRed()
+    {
+        for (int step = 0; step < 2 * BlinkCount; step++)
+        {
+            sprite.Color = step % 2 == 0 ? Color.Red : Color.White;
+            yield return Wait.Seconds(BlinkSeconds);
+        }
+    }
+
     private protected static void MakeOpaque(Renderer? part)
     {
         part?.KillTweens();
@@ -66,7 +79,7 @@ public partial class NoteBase
             MakeOpaque(part);
     }
 
-    private static Tween Blink(Renderer part) => part.FadeTo(0.1f, 0.2f).Looped(3).Then(() => part.Alpha = 1);
+    private static Tween Blink(Renderer part) => part.FadeTo(BlinkAlpha, BlinkSeconds).Looped(BlinkCount).Then(() => part.Alpha = 1);
 
     private void FollowTheme(bool follows)
     {

@@ -60,6 +60,14 @@ public partial class NoteBase : Component
 
     private protected static GameController Board => GameController.Instance!;
 
+    /// <summary>A coarser judgement, by the height of a press from its perfect place: 3 is the best and 1 the worst.</summary>
+    public static int GetModePerfect(Vector3 vecPerfect, Vector3 pressLocation) => MathF.Abs(pressLocation.Y - vecPerfect.Y) switch
+    {
+        < GameConsts.DISTANCE_PERFECT => 3,
+        < GameConsts.DISTANCE_GOOD => 2,
+        _ => 1,
+    };
+
     /// <summary>Puts the tile on the board. A plain tile is one row high, whatever the height asked for.</summary>
     public virtual void Setup(TileData data, Vector3 spawnPos, int tileIndex, int column, int height)
     {

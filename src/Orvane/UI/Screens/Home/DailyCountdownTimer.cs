@@ -12,11 +12,12 @@ public sealed class DailyCountdownTimer : Component
     public Action<string>? onTimeUpdated;
 
     private DateTime targetTime;
+    private TimeSpan timeRemaining;
 
     public static DailyCountdownTimer? Instance => Scenes.Single<DailyCountdownTimer>();
 
-    /// <summary>The time left at the last tick, as "hh:mm:ss".</summary>
-    public string timeString { get; private set; } = "";
+    /// <summary>The time left at the last tick, as "hh:mm:ss". It is written out on demand, since the clock also ticks through a run.</summary>
+    public string timeString => $"{timeRemaining.Hours:D2}:{timeRemaining.Minutes:D2}:{timeRemaining.Seconds:D2}";
 
     public void SetActiveDay() => GameDataManager.SetString(
         PrefsType.dailyPlaySongFreshDay, Time.Now.Date.ToString(GameDataManager.DateTimeFormat, Const.cultureInfo));
@@ -44,8 +45,7 @@ public sealed class DailyCountdownTimer : Component
                 ResetTimer();
             }
 
-            var timeRemaining = targetTime - Time.Now;
-            timeString = $"{timeRemaining.Hours:D2}:{timeRemaining.Minutes:D2}:{timeRemaining.Seconds:D2}";
+            timeRemaining = targetTime - Time.Now;
             onTimeUpdated?.Invoke(timeString);
             yield return Wait.Seconds(updateInterval);
         }

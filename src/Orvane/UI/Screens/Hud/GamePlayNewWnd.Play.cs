@@ -76,6 +76,7 @@ public sealed partial class GamePlayNewWnd
         popEffect.listEffects.ForEach(effect => effect.Node.SetActive(true));
         Root.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.Prepare());
         scoreLb.Prepare();
+        ParticlesManager.Instance?.Prepare();
         HideJudgements();
     }
 
