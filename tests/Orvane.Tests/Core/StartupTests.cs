@@ -37,15 +37,20 @@ public sealed class StartupTests
     [InlineData("""{ "country": "us", "1.0.0": { "TestAd": 1, "TestSong": "0" } }""", "US", 1, 0)]
     [InlineData("""{ "0.9.0": { "TestAd": 1 } }""", "", -1, -1)]
     [InlineData("<html>", "", -1, -1)]
-    public void The_country_and_this_versions_switches_are_stored_from_the_servers(string answer, string country, int testAd, int testSong)
+    public void The_country_and_this_versions_switches_are_stored_from_the_servers(
+        string answer, string country, int testAd, int testSong)
     {
         using var server = new Scratch();
         server.Write("geolocation", answer);
         server.Write("android/config.json", answer);
-        var setup = new GameSetup { Settings = shipped => shipped with { GeolocationServer = server.Root, ConfigServer = server.Root } };
+        var setup = new GameSetup
+        {
+            Settings = shipped => shipped with { GeolocationServer = server.Root, ConfigServer = server.Root },
+        };
 
         using var game = TestGame.Launched(setup).Run(1);
 
-        Assert.Equal((country, testAd, testSong), (GameDataManager.CountryCode, Prefs.GetInt("IsTestAd", -1), Prefs.GetInt("IsTestSong", -1)));
+        Assert.Equal(country, GameDataManager.CountryCode);
+        Assert.Equal((testAd, testSong), (Prefs.GetInt("IsTestAd", -1), Prefs.GetInt("IsTestSong", -1)));
     }
 }

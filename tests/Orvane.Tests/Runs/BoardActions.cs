@@ -40,5 +40,6 @@ internal static class BoardActions
     }
 
     private static Vector2 PointAt(this TestGame game, int column, float y) =>
-        game.Board.noteCamera.WorldToScreen(game.Board.lineRoot.ToWorld(new Vector3((column + 0.5f) * GameController.tileWidth, y, 0)));
+        game.Board.noteCamera.WorldToScreen(
+            game.Board.lineRoot.ToWorld(new Vector3((column + 0.5f) * GameController.tileWidth, y, 0)));
 }

@@ -26,9 +26,7 @@ public sealed class BoardTests : IDisposable
         foreach (float height in (float[])[120, -100, 150, 245, 280, -400])
             game.RunNextTo(height).TapAt(game.Next().Column, game.Next().GetCenter().Y);
 
-        HitPrecision[] expected =
-            [HitPrecision.PERFECT, HitPrecision.PERFECT, HitPrecision.GREAT, HitPrecision.GREAT, HitPrecision.COOL, HitPrecision.COOL];
-        Assert.Equal(expected, judged);
+        Assert.Equal("PERFECT PERFECT GREAT GREAT COOL COOL", string.Join(' ', judged));
     }
 
     [Fact]
@@ -127,7 +125,8 @@ public sealed class BoardTests : IDisposable
     {
         Start(Hold(2, rows: 8, column: 0), Tap(2.5f, column: 2)).RunNextTo(0).Down(0, 210);
 
-        game.RunUntil(() => game.Play.currentState == GameState.GameOver).Up().TapOfferedTile().RunUntil(() => !game.Board.gameStarted);
+        game.RunUntil(() => game.Play.currentState == GameState.GameOver).Up();
+        game.TapOfferedTile().RunUntil(() => !game.Board.gameStarted);
 
         Assert.Equal(8 + 1, Score);
     }

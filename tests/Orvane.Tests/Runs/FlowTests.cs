@@ -1,9 +1,8 @@
-using Orvane.Fx;
-
 namespace Orvane.Tests.Runs;
 
 public sealed class FlowTests
 {
+    private const string SongTable = "Tables/SongData_260201a_EN";
     private const string SongColumns = "SongId SortId Type Note Song SpeedModifier TickPerTile UnlockType";
 
     [Fact]
@@ -28,7 +27,7 @@ public sealed class FlowTests
     [InlineData("1 practice_holds.mid - 1", false, 100000)] // Every note is too short for a tile.
     public void A_song_that_cannot_be_played_leads_back_home(string cells, bool hasToast, int ticksPerTile = 480)
     {
-        using var game = TestGame.AtHome(new GameSetup().WithTable("Tables/SongData_260201a_EN", SongColumns, $"1 1 {cells} {ticksPerTile} 0"));
+        using var game = TestGame.AtHome(new GameSetup().WithTable(SongTable, SongColumns, $"1 1 {cells} {ticksPerTile} 0"));
         bool sawToast = false;
 
         LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(1)!, Event_Param.normal_play, tryPlay: false);
@@ -58,7 +57,8 @@ public sealed class FlowTests
         game.Run(3);
         Assert.Equal(atHome, (Scenes.AllNodes.Count(), MessageBus.Current.SubscriptionCount));
         Assert.True(UIEvents.Current.Enabled);
-        Assert.Equal(("Songs/lantern_lullaby.mp3", false), (SoundManager.Instance!.currentPlayedMusicName, SuperSound.Instance.IsPlaying));
+        Assert.Equal("Songs/lantern_lullaby.mp3", SoundManager.Instance!.currentPlayedMusicName);
+        Assert.False(SuperSound.Instance.IsPlaying);
     }
 
     [Theory]
@@ -67,7 +67,8 @@ public sealed class FlowTests
     [InlineData(1, 0, 4)]
     public void The_next_song_follows_the_sort_order_and_wraps_round(int current, int isUnlock, int next)
     {
-        using var game = TestGame.Loaded(new GameSetup().WithTable("Tables/SongData_260201a_EN", "SongId SortId UnlockType", "1 1 0", "2 2 1", "3 3 0", "4 4 2"));
+        using var game = TestGame.Loaded(
+            new GameSetup().WithTable(SongTable, "SongId SortId UnlockType", "1 1 0", "2 2 1", "3 3 0", "4 4 2"));
         GameManager.Instance.currentSongId = current;
 
         Assert.Equal(next, GameManager.Instance.GetSongBySortId(isUnlock)!.SongId);

@@ -56,7 +56,8 @@ public sealed class OfferTests
         game.TapOfferedTile();
 
         Assert.True(game.Play.IsPlaying);
-        Assert.Equal((1003, 1, 4), (ThemeManager.UsedThemeId, ThemeDataManager.Instance.GetItem(1003)!.IsLocked, GameDataManager.UserTotalGamesPlayed));
+        Assert.False(ThemeDataManager.Instance.GetItem(1003)!.NeedsUnlocking);
+        Assert.Equal((1003, 4), (ThemeManager.UsedThemeId, GameDataManager.UserTotalGamesPlayed));
     }
 
     [Fact]

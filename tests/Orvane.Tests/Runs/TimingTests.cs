@@ -97,8 +97,9 @@ public sealed class TimingTests
         game.TapOfferedTile().RunUntil(() => SuperSound.Instance.PlayTime > 0);
         while (game.Play.numTileConsumed < count)
         {
+            float heard = SuperSound.Instance.PlayTime;
             if (game.Board.GetLastNoteCanTouch() is { } tile)
-                Assert.Equal(tile.data.timeAppear - SuperSound.Instance.PlayTime, tile.GetPosition() / game.Play.FieldSpeed, Tolerance);
+                Assert.Equal(tile.data.timeAppear - heard, tile.GetPosition() / game.Play.FieldSpeed, Tolerance);
             game.Host.Step();
         }
     }

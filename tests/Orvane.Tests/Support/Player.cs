@@ -10,7 +10,9 @@ public sealed class Player(TestGame game)
 
     private readonly NoteBase?[] pressed = new NoteBase?[GamePlay.TILE_COLUMN];
 
-    /// <summary>The most seconds by which a tile was off the hit line when its note was heard. A test may put it back to 0.</summary>
+    /// <summary>
+    /// The most seconds by which a tile was off the hit line when its note was heard. A test may put it back to 0.
+    /// </summary>
     public float WorstError { get; set; }
 
     /// <summary>The second of the song that reaches the ear now. A song without audio is played by eye.</summary>
@@ -20,7 +22,9 @@ public sealed class Player(TestGame game)
             return tile.data.timeAppear - SecondsToLine(tile);
 
         var music = SuperSound.Instance.musicSource;
-        return music is { IsPlaying: true, Position: > 0 } ? music.Position + GameDataManager.LatencyTime : float.NegativeInfinity;
+        return music is { IsPlaying: true, Position: > 0 }
+            ? music.Position + GameDataManager.LatencyTime
+            : float.NegativeInfinity;
     }
 
     public Player PlayToEnd() => PlayUntil(() => !game.Board.gameStarted);
@@ -50,7 +54,7 @@ public sealed class Player(TestGame game)
     /// <returns>Always false: there is a next frame to play.</returns>
     private bool Move()
     {
-        Assert.False(game.Board.gameStarted && game.Play.currentState == GameState.GameOver, "The player missed a tile or tapped a wrong one.");
+        Assert.True(game.Board.canTouch || game.Play.IsPlaying, "The player missed a tile or tapped a wrong one.");
         for (int column = 0; column < pressed.Length; column++)
         {
             if (pressed[column] is not NoteLong { isMove: false, IsMoveCompleted: false })

@@ -30,7 +30,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>A song entered from the home screen and loaded, with its start tile still to be tapped.</summary>
-    public static TestGame WaitingOnSong(int songId, int gamesPlayed = 3, GameSetup? setup = null) => AtHome(setup, gamesPlayed).Enter(songId);
+    public static TestGame WaitingOnSong(int songId, int gamesPlayed = 3, GameSetup? setup = null) =>
+        AtHome(setup, gamesPlayed).Enter(songId);
 
     public TestGame PassSplash() => RunUntil(() => !Scenes.IsLoaded(SplashScene.SceneName));
 

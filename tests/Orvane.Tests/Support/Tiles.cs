@@ -12,7 +12,8 @@ public static class Tiles
         new() { type = TileType.LongNote, timeAppear = at, durationInTicks = (int)(rows * TicksPerRow), trackIndex = column };
 
     /// <summary>Free plain tiles, evenly spaced.</summary>
-    public static IEnumerable<TileData> Run(int count, float from, float every) => Enumerable.Range(0, count).Select(i => Tap(from + i * every));
+    public static IEnumerable<TileData> Run(int count, float from, float every) =>
+        Enumerable.Range(0, count).Select(i => Tap(from + i * every));
 
     public static TileData[] Pair(TileData first, TileData second)
     {

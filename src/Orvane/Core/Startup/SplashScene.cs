@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Orvane.Core;
 
-/// <summary>Starts the game behind the splash picture: services, content, the home scene, and then a song or the home window.</summary>
+/// <summary>
+/// Starts the game behind the splash picture: services, content, the home scene, and then a song or the home window.
+/// </summary>
 public sealed class SplashScene : Component
 {
     public const string SceneName = "Splash";

@@ -51,7 +51,8 @@ internal static class StartupRequests
             GameDataManager.IsTestSong = testSong;
         if (Flag(config, "TestAd") is { } testAd)
             GameDataManager.IsTestAd = testAd;
-        GameLog.Debug($"Load Remote Config: {request.Text}:TestSong:{GameDataManager.IsTestSong}:TestAd{GameDataManager.IsTestAd}");
+        GameLog.Debug(
+            $"Load Remote Config: {request.Text}:TestSong:{GameDataManager.IsTestSong}:TestAd{GameDataManager.IsTestAd}");
     }
 
     private static JsonElement? Parse(string text)
@@ -69,5 +70,6 @@ internal static class StartupRequests
     private static JsonElement? Member(JsonElement? json, string name) =>
         json is { ValueKind: JsonValueKind.Object } members && members.TryGetProperty(name, out var value) ? value : null;
 
-    private static bool? Flag(JsonElement config, string name) => Member(config, name) is { } value ? value.ToString() != "0" : null;
+    private static bool? Flag(JsonElement config, string name) =>
+        Member(config, name) is { } value ? value.ToString() != "0" : null;
 }

@@ -28,7 +28,9 @@ public sealed partial class GameController
         return null;
     }
 
-    /// <summary>The tile at whose height a column's key lands: the next to press, or after the last the column's lowest diamond.</summary>
+    /// <summary>
+    /// The tile at whose height a column's key lands: the next to press, or after the last the column's lowest diamond.
+    /// </summary>
     private NoteBase? AimedAt(int column)
     {
         if (!gameplay.IsPlaying)

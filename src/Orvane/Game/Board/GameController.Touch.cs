@@ -86,10 +86,13 @@ public sealed partial class GameController
             return false;
 
         int index = listNoteActive.IndexOf(tile);
-        return tile == next || (next.data.subType == TileType.Dual && index >= 0 && Math.Abs(index - listNoteActive.IndexOf(next)) == 1);
+        bool isNeighbour = index >= 0 && Math.Abs(index - listNoteActive.IndexOf(next)) == 1;
+        return tile == next || (next.data.subType == TileType.Dual && isNeighbour);
     }
 
-    /// <summary>Whether a touch is a wrong tap: above the bottom row, in a row with tiles, and in the column of none of them.</summary>
+    /// <summary>
+    /// Whether a touch is a wrong tap: above the bottom row, in a row with tiles, and in the column of none of them.
+    /// </summary>
     public bool CheckGameOver(TouchCover touch)
     {
         var point = GetRootPositionHit(touch);
@@ -140,11 +143,13 @@ public sealed partial class GameController
         return best.Node;
     }
 
-    private bool TakesPress(NoteBase? tile) => tile is { isClickable: true } && (tile is NoteBonus or NoteStar || (IsTouch && CanTouchNote(tile)));
+    private bool TakesPress(NoteBase? tile) =>
+        tile is { isClickable: true } && (tile is NoteBonus or NoteStar || (IsTouch && CanTouchNote(tile)));
 
     private void OnTileTouched(Node hit, TouchCover touch)
     {
-        var tile = gameplay.currentState != GameState.Playing && IsSpecialTile(hit) ? TapSpecialTile(hit, touch) : hit.Get<NoteBase>();
+        bool isOffer = gameplay.currentState != GameState.Playing && IsSpecialTile(hit);
+        var tile = isOffer ? TapSpecialTile(hit, touch) : hit.Get<NoteBase>();
         if (gameplay.currentState == GameState.Continue)
             GlobalFunc.SendMessage(GameMessageType.GAME_START);
         if (!gameplay.IsPlaying || !TakesPress(tile))

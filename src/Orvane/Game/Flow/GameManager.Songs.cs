@@ -10,7 +10,9 @@ public sealed partial class GameManager
 
     public SongData? GetRecommendSong() => GetPlaySong() is { } song ? Songs.GetPopSong(song) : null;
 
-    /// <summary>The playable song after the current one. With 0 a locked one is preferred: for diamonds, then for an advert.</summary>
+    /// <summary>
+    /// The playable song after the current one. With 0 a locked one is preferred: for diamonds, then for an advert.
+    /// </summary>
     public SongData? GetSongBySortId(int isUnlock)
     {
         var locked = isUnlock == 0 ? NextLocked(LOCKTYPE.Diamond) ?? NextLocked(LOCKTYPE.Ad) : null;

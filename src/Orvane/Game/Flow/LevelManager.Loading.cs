@@ -110,7 +110,8 @@ public sealed partial class LevelManager
         successDownload = false;
         if (audio.IsLoaded && notes.IsLoaded)
         {
-            TileDataManager.GenerateTiles(song, (level, tiles) => successDownload = GamePlay.IsPlayable(level, tiles), OnError: null);
+            TileDataManager.GenerateTiles(
+                song, (level, tiles) => successDownload = GamePlay.IsPlayable(level, tiles), OnError: null);
             yield break;
         }
 

@@ -53,7 +53,8 @@ internal static class RunReport
     public static void ReviveOffered(float speed)
     {
         AppAnalyticsHelper.SetPage("Revive", report: true, Standing());
-        AnalyDataHelper.Track(EventName.enter_revive, new() { ["songname"] = Song.SongId, ["percent"] = Percent, ["speed"] = speed });
+        AnalyDataHelper.Track(
+            EventName.enter_revive, new() { ["songname"] = Song.SongId, ["percent"] = Percent, ["speed"] = speed });
     }
 
     public static void ReviveTapped()
@@ -70,7 +71,8 @@ internal static class RunReport
 
     public static void LeftForHome() => AppAnalyticsHelper.FireEvent(Event_Type.click_back, SongOnPage());
 
-    private static Properties SongOnPage() => new() { ["song_id"] = LevelManager.Instance.playSongId, ["page_id"] = AppAnalyticsHelper.pageId };
+    private static Properties SongOnPage() =>
+        new() { ["song_id"] = LevelManager.Instance.playSongId, ["page_id"] = AppAnalyticsHelper.pageId };
 
     private static Properties Standing() => new()
     {

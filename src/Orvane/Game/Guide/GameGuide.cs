@@ -1,6 +1,8 @@
 namespace Orvane.Game;
 
-/// <summary>Dims the board and lifts one tile above the mask, so that nothing else can be touched. It lies in field space.</summary>
+/// <summary>
+/// Dims the board and lifts one tile above the mask, so that nothing else can be touched. It lies in field space.
+/// </summary>
 public sealed class GameGuide : Component
 {
     public required Node noteHand;

@@ -76,8 +76,11 @@ public sealed partial class GamePlay
     }
 
     // The board has yet to make up the time that smoothing withholds, while the music is already there.
-    private void SeekMusicToBoard() =>
-        SuperSound.Instance.SetPosition((float)elapsedTime - leadIn + Time.SmoothLag - GameDataManager.LatencyTime, andStop: false);
+    private void SeekMusicToBoard()
+    {
+        float songTime = (float)elapsedTime - leadIn + Time.SmoothLag;
+        SuperSound.Instance.SetPosition(songTime - GameDataManager.LatencyTime, andStop: false);
+    }
 
     private void SetBoardRunning()
     {

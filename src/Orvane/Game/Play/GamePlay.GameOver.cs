@@ -41,7 +41,8 @@ public sealed partial class GamePlay
     public bool CanContinue() =>
         currentState != GameState.AutoPlay && numContinue < GameDataManager.GetInt(PrefsType.maxContinuePerGame, MAX_RETRY);
 
-    public int GetPriceForContinuePlaying() => (int)Math.Pow(GameDataManager.GetInt(PrefsType.startingPriceToContinue), numContinue + 1);
+    public int GetPriceForContinuePlaying() =>
+        (int)Math.Pow(GameDataManager.GetInt(PrefsType.startingPriceToContinue), numContinue + 1);
 
     /// <summary>Continues for coins: the next tap plays on.</summary>
     public void ContinueGame(bool afterPausing)

@@ -41,7 +41,8 @@ public sealed partial class GamePlay
     public float[] GetStarsPos() => [.. starRecords.Take(StarCount).Select(record => record / TilesToFillBar)];
 
     /// <summary>The tiles still to press for a star, counted from 0; -1 for one that does not exist.</summary>
-    public int GetNumTileTillNextStar(int star) => star >= 0 && star < starRecords.Length ? starRecords[star] - numTileConsumed : -1;
+    public int GetNumTileTillNextStar(int star) =>
+        star >= 0 && star < starRecords.Length ? starRecords[star] - numTileConsumed : -1;
 
     public void IncreaseAndShowScore(int score)
     {

@@ -75,7 +75,8 @@ public sealed partial class GamePlay
     {
         if (duration < RampStep)
         {
-            GameLog.Warn("Invalid arguments when trying to increase game speed. Duration: {0}, TimeStep: {1}", duration, RampStep);
+            GameLog.Warn(
+                "Invalid arguments when trying to increase game speed. Duration: {0}, TimeStep: {1}", duration, RampStep);
             return;
         }
 

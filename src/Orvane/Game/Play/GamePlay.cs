@@ -51,7 +51,9 @@ public sealed partial class GamePlay : Component
         currentSongData = SongDataManager.Instance.GetItem(songId) ?? throw new ArgumentException($"There is no song {songId}.");
         (isInit, hasStarted) = (true, false);
         TileDataManager.GenerateTiles(
-            currentSongData, (level, tiles) => (levelData, listTilesData) = (level, tiles), _ => Log.Error("Generate File Error"));
+            currentSongData,
+            (level, tiles) => (levelData, listTilesData) = (level, tiles),
+            _ => Log.Error("Generate File Error"));
 
         ticksPerTile = currentSongData.TickPerTile;
         speedModifier = currentSongData.SpeedModifier;

@@ -79,7 +79,8 @@ public partial class NoteBase
             MakeOpaque(part);
     }
 
-    private static Tween Blink(Renderer part) => part.FadeTo(BlinkAlpha, BlinkSeconds).Looped(BlinkCount).Then(() => part.Alpha = 1);
+    private static Tween Blink(Renderer part) =>
+        part.FadeTo(BlinkAlpha, BlinkSeconds).Looped(BlinkCount).Then(() => part.Alpha = 1);
 
     private void FollowTheme(bool follows)
     {

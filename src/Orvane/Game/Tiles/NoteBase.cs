@@ -60,8 +60,8 @@ public partial class NoteBase : Component
 
     private protected static GameController Board => GameController.Instance!;
 
-    /// <summary>A coarser judgement, by the height of a press from its perfect place: 3 is the best and 1 the worst.</summary>
-    public static int GetModePerfect(Vector3 vecPerfect, Vector3 pressLocation) => MathF.Abs(pressLocation.Y - vecPerfect.Y) switch
+    /// <summary>A coarser judgement, by the distance of a press from its perfect place: 3 is the best and 1 the worst.</summary>
+    public static int GetModePerfect(Vector3 vecPerfect, Vector3 pressLocation) => (pressLocation - vecPerfect).Length() switch
     {
         < GameConsts.DISTANCE_PERFECT => 3,
         < GameConsts.DISTANCE_GOOD => 2,

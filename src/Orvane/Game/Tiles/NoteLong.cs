@@ -1,6 +1,8 @@
 namespace Orvane.Game;
 
-/// <summary>A tile to hold. It stops where it is pressed and shrinks by what the board moves, as if the board ran through it.</summary>
+/// <summary>
+/// A tile to hold. It stops where it is pressed and shrinks by what the board moves, as if the board ran through it.
+/// </summary>
 public sealed partial class NoteLong : NoteBase
 {
     /// <summary>The height at which a hold is complete.</summary>

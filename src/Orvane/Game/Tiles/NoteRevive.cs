@@ -1,6 +1,8 @@
 namespace Orvane.Game;
 
-/// <summary>The tile that offers to go on for an advert, and ends the run when its ring is full. Its node carries its collider.</summary>
+/// <summary>
+/// The tile that offers to go on for an advert, and ends the run when its ring is full. Its node carries its collider.
+/// </summary>
 public sealed class NoteRevive : Component
 {
     /// <summary>The float of the ring's material that holds the filled angle, in degrees.</summary>

@@ -13,9 +13,9 @@ public static partial class GameScene
 
     private static Node Lanes()
     {
-        var thread = new Gradient((0, Color.White.WithAlpha(0.12f)), (0.67f, Color.White.WithAlpha(0.3f)), (1, Color.White.WithAlpha(0.1f)));
-        var dividers = Enumerable.Range(1, GamePlay.TILE_COLUMN - 1)
-            .Select(column => Panel($"Divider{column}", thread, radius: 0).Size(4, Metrics.ScreenHeight).At(column * tileWidth, Middle.Y));
+        var thread = ColumnLight(atHitLine: 0.3f, atEnds: 0.11f);
+        var dividers = Enumerable.Range(1, GamePlay.TILE_COLUMN - 1).Select(column =>
+            Panel($"Divider{column}", thread, radius: 0).Size(4, Metrics.ScreenHeight).At(column * tileWidth, Middle.Y));
         return Group("Lanes", dividers).Sorted(Layers.LaneOrder);
     }
 
@@ -29,7 +29,7 @@ public static partial class GameScene
 
     private static Node TouchEffect()
     {
-        var light = new Gradient((0, Color.White.WithAlpha(0)), (0.67f, Color.White.WithAlpha(0.24f)), (1, Color.White.WithAlpha(0)));
+        var light = ColumnLight(atHitLine: 0.24f, atEnds: 0);
         var lanes = PerColumn(column => Panel($"Lane{column}", light, radius: 0)
             .Size(tileWidth, Metrics.ScreenHeight)
             .At(ColumnMiddle(column), Middle.Y)
@@ -38,10 +38,19 @@ public static partial class GameScene
         return Group(
                 "TouchLineEffect",
                 Group("Lanes", lanes),
-                Panel("Click", Beam(0.34f), radius: 0).Size(BoardWidth, 200).At(Middle.X, HitLineY).Tint(Color.Clear).Out(out Shape click),
+                Panel("Click", Beam(0.34f), radius: 0)
+                    .Size(BoardWidth, 200)
+                    .At(Middle.X, HitLineY)
+                    .Tint(Color.Clear)
+                    .Out(out Shape click),
                 Dust().Out(out ParticleSystem dust))
             .Sorted(Layers.LaneOrder)
-            .With(new EffectTouch { dust = dust, clickEffectSprite = click, lineRenderers = [.. lanes.Select(lane => lane.Require<Shape>())] });
+            .With(new EffectTouch
+            {
+                dust = dust,
+                clickEffectSprite = click,
+                lineRenderers = [.. lanes.Select(lane => lane.Require<Shape>())],
+            });
     }
 
     private static Node Dust() => new Node("Dust").At(Middle.X, HitLineY).With(new ParticleSystem
@@ -68,6 +77,12 @@ public static partial class GameScene
         Panel($"{key}", Palette.Well, radius: 22).Size(KeySize).Add(
             Panel("Top", Palette.Control, radius: 22).Rimmed(0.5f).Stretch(bottom: 10).Add(
                 PlainText("Letter", $"{key}", Metrics.TitleText).Bold().Stretch()));
+
+    /// <summary>Light down the whole screen, of two strengths.</summary>
+    private static Gradient ColumnLight(float atHitLine, float atEnds) => new(
+        (0, Color.White.WithAlpha(atEnds)),
+        ((TopY - HitLineY) / Metrics.ScreenHeight, Color.White.WithAlpha(atHitLine)),
+        (1, Color.White.WithAlpha(atEnds)));
 
     /// <summary>Light that is strongest along its middle.</summary>
     private static Gradient Beam(float strength) =>

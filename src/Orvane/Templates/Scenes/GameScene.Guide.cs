@@ -22,8 +22,11 @@ public static partial class GameScene
     private static Node Hand()
     {
         var fingertip = CellMiddle + new Vector2(84, 16);
-        var hand = Icon("Hand", "hand_pointer").Size(160, 192).Pivot(new Vector2(0.4f, 0.96f)).At(fingertip.X, fingertip.Y).Turn(18);
-        var ripple = Panel("Ripple", Color.White, Shape.Round).Set<Shape>(ring => ring.Thickness = 6).Size(150).At(fingertip.X, fingertip.Y);
+        var hand = Icon("Hand", "hand_pointer").Size(160, 192).Pivot(new Vector2(0.4f, 0.96f)).Turn(18);
+        var ripple = Panel("Ripple", Color.White, Shape.Round)
+            .Set<Shape>(ring => ring.Thickness = 6)
+            .Size(150)
+            .At(fingertip.X, fingertip.Y);
         var tap = new AnimationState("Tap", 1.1f, Loops: true, Pose: progress =>
         {
             const float touchdown = 0.35f;
@@ -52,7 +55,8 @@ public static partial class GameScene
         return Group("StartAgain", Group("Look", glow, face).At(CellMiddle.X, CellMiddle.Y).Entrance())
             .Sorted(Layers.OfferOrder)
             .OnLayer(BoardLayer.Tile)
-            .With(new BoxCollider { Size = new Vector2(351, 504), Offset = CellMiddle }, new Animator(breathe) { PlaysOnEnable = true });
+            .With(new BoxCollider { Size = new Vector2(351, 504), Offset = CellMiddle })
+            .With(new Animator(breathe) { PlaysOnEnable = true });
     }
 
     private static Node WrongTapMarker()

@@ -8,7 +8,12 @@ public static class SplashTemplates
     [Template(Scenes.TemplateFolder + SplashScene.SceneName)]
     public static Node Splash()
     {
-        var camera = new Camera { Depth = Layers.SplashCameraDepth, CullingMask = 1 << Layers.Splash, ClearColor = Palette.Night };
+        var camera = new Camera
+        {
+            Depth = Layers.SplashCameraDepth,
+            CullingMask = 1 << Layers.Splash,
+            ClearColor = Palette.Night,
+        };
         return Group(
             "Splash",
             ServiceTemplates.SdkHost(),
@@ -62,7 +67,9 @@ public static class SplashTemplates
                 paws[i].Require<Image>().Alpha = float.Lerp(1, 0.12f, Ease.OutQuad.At(age));
             }
         });
-        return Group("PawPrints", paws).Pin(Anchors.Bottom, -150, 96).With(new Animator(walk) { PlaysOnEnable = true, UsesRealTime = true });
+        return Group("PawPrints", paws)
+            .Pin(Anchors.Bottom, -150, 96)
+            .With(new Animator(walk) { PlaysOnEnable = true, UsesRealTime = true });
     }
 
     // The translations are content too, so these words cannot count on them.
