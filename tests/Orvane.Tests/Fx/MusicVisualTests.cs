@@ -149,7 +149,6 @@ public sealed class MusicVisualTests : ToneGame
         static Node Pieces() => Kit.Group(
             "Pieces",
             MusicVisuals.SpectrumBars("Bars", Color.White),
-            MusicVisuals.SpectrumRing("Ring", Color.White, radius: 200, reach: 50),
             MusicVisuals.SpectrumRow("Row", Color.White, width: 900, height: 100),
             Kit.Glow("Glow", Color.White, 200).Pulsing(),
             Kit.Panel("Bar", Color.White).Size(40, 200).Bouncing(3)).With(new Canvas()).Spawn();

@@ -56,6 +56,9 @@ public sealed partial class SuperSound : MonoSingleton<SuperSound>
             PauseMusic();
     }
 
+    /// <summary>The themes move to what the analyser hears.</summary>
+    protected override void Init() => Node.Attach(new AudioSpectrum());
+
     private void PlayFrom(float position)
     {
         PauseMusic();

@@ -24,17 +24,6 @@ public static class MusicVisuals
             .Size(width, height);
     }
 
-    /// <summary>Rays about a circle that reach out with the menu music.</summary>
-    public static Node SpectrumRing(string name, Color color, float radius, float reach)
-    {
-        const float longestScale = 0.5f;
-        const float thickness = 10;
-        var ray = new Template("Ray", () => Panel("Ray", color, thickness / 2).Size(thickness, reach / longestScale).Pivot(Anchors.Bottom));
-        return new Node(name)
-            .With(new AudioVisualizerCube { cube = ray, cubeMaxNum = 48, radius = radius, power = 120 }, new PerformanceAdapter())
-            .Set<CubeVisualizer>(ring => ring.InitCubes());
-    }
-
     /// <summary>A skyline of bars that rises from its bottom edge with the menu music.</summary>
     public static Node SpectrumRow(string name, Color color, float width, float height)
     {
