@@ -27,7 +27,9 @@ public sealed class MaterialAnimationTests : ToneGame
     [InlineData("pingpong", false, "02 01 21 20 10 12")]
     public void A_sweep_takes_the_next_pair_of_textures_each_time_it_has_run_its_course(string kind, bool flip, string pairs)
     {
-        TextureSweep sweep = kind == "halftone" ? new HalftoneHelper() : new SlideShowHelper { SpinMode = Enum.Parse<SlideShowHelper.LoopTypes>(kind) };
+        TextureSweep sweep = kind == "halftone"
+            ? new HalftoneHelper()
+            : new SlideShowHelper { SpinMode = Enum.Parse<SlideShowHelper.LoopTypes>(kind) };
         (sweep.flip, sweep.speed, sweep.tex) = (flip, 100, [Flat("0", "#f00"), Flat("1", "#0f0"), Flat("2", "#00f")]);
         new Node("Slides").With(new Image { Material = material }, sweep).Spawn();
         Game.Run(0.5);
@@ -61,7 +63,8 @@ public sealed class MaterialAnimationTests : ToneGame
     public void Waypoints_lead_a_cameras_effect_round_and_spare_the_cameras_above()
     {
         new Node("Red").Size(2).At(0, 4).With(new Shape { Color = Color.Red }).Spawn();
-        new Node("Overlay").With(new Canvas()).Add(new Node("Red").Size(200).At(0, -400).With(new Shape { Color = Color.Red })).Spawn();
+        new Node("Overlay").With(new Canvas()).Add(new Node("Red").Size(200).At(0, -400).With(new Shape { Color = Color.Red }))
+            .Spawn();
         var effect = new Material(Invert);
         Camera.Node.Attach(new AnimationEffectHelper
         {
@@ -80,7 +83,8 @@ public sealed class MaterialAnimationTests : ToneGame
     [Fact]
     public void Waypoints_out_of_order_are_refused()
     {
-        var helper = Place(new AnimationEffectHelper { material = material, KeyList = [new WaypointList("_Progress", new(2, 1), new(1, 0))] });
+        var helper = Place(
+            new AnimationEffectHelper { material = material, KeyList = [new WaypointList("_Progress", new(2, 1), new(1, 0))] });
         Game.Run(0.1);
 
         Assert.False(helper.EnableWayPoint);

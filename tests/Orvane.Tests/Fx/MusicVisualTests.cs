@@ -12,7 +12,8 @@ public sealed class MusicVisualTests : ToneGame
     {
         ["UIMusicCube"] = () => Solid(new UIMusicCube { sampleId = 9 }),
         ["AudioVisualizerCircle"] = () => new Node("Line").With(new LineRenderer(), new AudioVisualizerCircle { radius = 1 }),
-        ["AudioVisualizerLine"] = () => new Node("Line").Scale(0.2f).With(new LineRenderer(), new AudioVisualizerLine { width = 2 }),
+        ["AudioVisualizerLine"] = () =>
+            new Node("Line").Scale(0.2f).With(new LineRenderer(), new AudioVisualizerLine { width = 2 }),
         ["AudioVisualizerCube"] = () => Cubes(new AudioVisualizerCube { cube = Cube, cubeMaxNum = 32 }),
         ["AudioVisualizerLineCube"] = () => Cubes(new AudioVisualizerLineCube { cube = Cube }),
         ["ParamCube"] = () => Solid(new ParamCube { band = 5, startScale = 1, scaleMultiplier = 1 }),
@@ -27,7 +28,8 @@ public sealed class MusicVisualTests : ToneGame
         ["InstanciateCubes512"] = () =>
             new Node("Circle").Scale(0.05f).With(new InstanciateCubes512 { CubePrefa = Cube, baseScale = 2, maxScale = 5000 }),
         ["Bala"] = () => Solid(new Bala { Velocidad = 0.1f, puntoMuerte = -2 }),
-        ["DisparoPorBanda"] = () => Solid().Out(out var gun).With(new DisparoPorBanda { bala = Cube, lugarDisparo = gun, Banda = 7, limite = 1 }),
+        ["DisparoPorBanda"] = () =>
+            Solid().Out(out var gun).With(new DisparoPorBanda { bala = Cube, lugarDisparo = gun, Banda = 7, limite = 1 }),
         ["ParticleEmiter"] = () => new Node("Emitter").With(new ParticleEmiter { particle = Ball, banda = 7, limite = 1 }),
         ["ControlParticulas"] = () => new Node("Sparks").With(
             new ParticleSystem { Sprite = Resources.Sprite("star"), Rate = 50, StartSize = 2, PlaysOnEnable = true, SimulationSpeed = 0 },
@@ -132,7 +134,8 @@ public sealed class MusicVisualTests : ToneGame
             new MeshRenderer(Mesh.Pyramid),
             new TriangulosGiratorios { saltosEscala = 0.1f, EscalaMaxima = 1, tiempoDeVidaMin = 1, tiempoDeVidaMax = 1 }));
         byte[] empty = Picture();
-        var scatter = Place(new RandomTriangulos { triangle = life, Padre = field, Posicion = field, TiempoEntreTriangulos = 0.1f });
+        var scatter =
+            Place(new RandomTriangulos { triangle = life, Padre = field, Posicion = field, TiempoEntreTriangulos = 0.1f });
         Game.Run(0.75);
         Assert.Equal(8, field.Children.Count);
         Assert.NotEqual(empty, Picture());

@@ -59,7 +59,8 @@ public sealed class SoundManagerTests : ToneGame
                 Sound.PlayMusic(request);
         }
 
-        Assert.Equal(requests.StartsWith("high", StringComparison.Ordinal), Sound.GetPlayState("Songs/high.mp3") == PlayState.load);
+        Assert.Equal(
+            requests.StartsWith("high", StringComparison.Ordinal), Sound.GetPlayState("Songs/high.mp3") == PlayState.load);
         Game.Await(ResourceManager.Instance.WaitforFinish).Run(1.5);
 
         Assert.Equal(expected, Path.GetFileNameWithoutExtension(Sound.currentPlayedMusicName));
@@ -110,7 +111,8 @@ public sealed class SoundManagerTests : ToneGame
         Sound.Play(SoundManager.Sound.star_2);
 
         Assert.Equal(Enumerable.Range(0, 10).Select(i => i == 4 ? "star_2" : "cheer"), Playing().Select(clip => clip!.Name));
-        Assert.Subset(SoundManager.GetAudioClip("Sounds/SoundFx").Keys.ToHashSet(), Enum.GetNames<SoundManager.Sound>().ToHashSet());
+        Assert.Subset(
+            SoundManager.GetAudioClip("Sounds/SoundFx").Keys.ToHashSet(), Enum.GetNames<SoundManager.Sound>().ToHashSet());
     }
 
     /// <summary>How strong a tone is in the 50 ms about a moment, as a share of the level that it was recorded at.</summary>
@@ -122,5 +124,6 @@ public sealed class SoundManagerTests : ToneGame
         return 2 * sum.Magnitude / count / Level;
     }
 
-    private IEnumerable<AudioClip?> Playing() => Sound.Node.GetAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip);
+    private IEnumerable<AudioClip?> Playing() =>
+        Sound.Node.GetAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip);
 }

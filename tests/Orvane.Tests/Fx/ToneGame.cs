@@ -2,7 +2,9 @@ using Orvane.Tests.Content;
 
 namespace Orvane.Tests.Fx;
 
-/// <summary>A game with a sound manager and a camera, whose songs are plain tones that can be told apart in what is played.</summary>
+/// <summary>
+/// A game with a sound manager and a camera, whose songs are plain tones that can be told apart in what is played.
+/// </summary>
 public abstract class ToneGame : IDisposable
 {
     protected const double Level = 0.5;

@@ -14,10 +14,12 @@ public sealed class PanelMotionTests : IDisposable
     [InlineData(AnimDirection.right, 0.51f * (1080 + 600), 0)]
     [InlineData(AnimDirection.left, -0.51f * (1080 + 600), 0)]
     [InlineData(AnimDirection.custom, 7, 9)]
-    public void A_panel_slides_in_from_its_side_after_its_delay_and_out_again_while_the_game_stands_still(AnimDirection side, float x, float y)
+    public void A_panel_slides_in_from_its_side_after_its_delay_and_out_again_while_the_game_stands_still(
+        AnimDirection side, float x, float y)
     {
         Time.Scale = 0;
-        var slide = OnCanvas(new GuiRectAnim { myDirection = side, hideOrDeltaPos = new(7, 9), delayTime = 0.5f, disableObjectOnHide = true });
+        var slide = OnCanvas(
+            new GuiRectAnim { myDirection = side, hideOrDeltaPos = new(7, 9), delayTime = 0.5f, disableObjectOnHide = true });
         int starts = 0;
 
         slide.Show(() => starts++);
@@ -84,8 +86,10 @@ public sealed class PanelMotionTests : IDisposable
     [Fact]
     public void Boards_replace_or_overlay_each_other_and_lead_back()
     {
-        BoardAnim Board(bool overlays) => OnCanvas(new BoardAnim { dontHideOther = overlays, guiRectAnims = [OnCanvas(new GuiRectAnim())] });
-        var stack = OnCanvas(new BoardHelperBack { boards = [Board(overlays: false), Board(overlays: true), Board(overlays: false)] });
+        BoardAnim Board(bool overlays) =>
+            OnCanvas(new BoardAnim { dontHideOther = overlays, guiRectAnims = [OnCanvas(new GuiRectAnim())] });
+        var stack =
+            OnCanvas(new BoardHelperBack { boards = [Board(overlays: false), Board(overlays: true), Board(overlays: false)] });
         string Shown() => string.Concat(stack.boards.Select(board => board!.guiRectAnims[0].show ? '#' : '.'));
 
         stack.SwitchBoard(WndName.level);

@@ -23,7 +23,8 @@ public sealed class ScreenFittingTests
     [InlineData(ViewRoot.Scaling.Constrained, ViewRoot.Constraint.Fill, 1920)]
     [InlineData(ViewRoot.Scaling.Constrained, ViewRoot.Constraint.FitHeight, 1920)]
     [InlineData(ViewRoot.Scaling.Flexible, ViewRoot.Constraint.Fit, 2048)]
-    public void A_view_root_scales_its_design_to_a_tall_screen(ViewRoot.Scaling scaling, ViewRoot.Constraint constraint, int activeHeight)
+    public void A_view_root_scales_its_design_to_a_tall_screen(
+        ViewRoot.Scaling scaling, ViewRoot.Constraint constraint, int activeHeight)
     {
         using var host = HostWith(height: 2340);
         var root = new ViewRoot { mCamera = new Camera { HalfHeight = 1 }, scalingStyle = scaling, constraint = constraint };
@@ -34,5 +35,6 @@ public sealed class ScreenFittingTests
         Assert.Equal(new Vector3(2f / activeHeight), root.Node.LocalScale);
     }
 
-    private static HeadlessHost HostWith(float height) => new(new AppOptions { DataFolder = "", ScreenSize = new Vector2(1080, height) });
+    private static HeadlessHost HostWith(float height) =>
+        new(new AppOptions { DataFolder = "", ScreenSize = new Vector2(1080, height) });
 }

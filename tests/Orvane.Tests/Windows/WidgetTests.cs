@@ -174,7 +174,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData("grey", "808080FF")]
     [InlineData("#12345", "FFFFFFFF")]
     [InlineData("4DE1FF", "FFFFFFFF")]
-    public void A_colour_is_read_from_its_text_or_else_is_white(string text, string rgba) => Assert.Equal(rgba, text.ToColor().ToHtmlStringRGBA());
+    public void A_colour_is_read_from_its_text_or_else_is_white(string text, string rgba) =>
+        Assert.Equal(rgba, text.ToColor().ToHtmlStringRGBA());
 
     [Theory]
     [InlineData(0, 0, 1)]

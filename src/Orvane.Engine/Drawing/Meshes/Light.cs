@@ -18,7 +18,8 @@ public sealed class Light : Component
     public void LookAt(Vector3 target)
     {
         var way = target - Node.Position;
-        var turn = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(way.X, way.Z), -MathF.Atan2(way.Y, float.Hypot(way.X, way.Z)), 0);
+        var turn =
+            Quaternion.CreateFromYawPitchRoll(MathF.Atan2(way.X, way.Z), -MathF.Atan2(way.Y, float.Hypot(way.X, way.Z)), 0);
         Node.LocalRotation = Quaternion.Inverse(Node.Parent?.Rotation ?? Quaternion.Identity) * turn;
     }
 

@@ -23,7 +23,8 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer, IShaded
             if (!(normal.Z < 0))
                 continue;
 
-            painter.EnterWorldPlane(new Matrix3x2(face.U.X, face.U.Y, face.V.X, face.V.Y, face.Corner.X + face.V.X, face.Corner.Y + face.V.Y));
+            painter.EnterWorldPlane(
+                new Matrix3x2(face.U.X, face.U.Y, face.V.X, face.V.Y, face.Corner.X + face.V.X, face.Corner.Y + face.V.Y));
             var paint = PaintFor(painter, shaders[i], tint * Light.On(Vector3.Normalize(normal)));
             if (face.IsTriangle)
                 painter.Canvas.DrawPath(UnitTriangle, paint);
@@ -36,5 +37,6 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer, IShaded
 
     private SKPaint PaintFor(Painter painter, MaterialShader shader, Color lit) => Material == null
         ? painter.Fill(lit, Additive)
-        : painter.Tinted(Color.White.WithAlpha(lit.A), shader.Get(Material, null, UnitSquare, lit.WithAlpha(1), pixelScale: 1), Additive);
+        : painter.Tinted(
+            Color.White.WithAlpha(lit.A), shader.Get(Material, null, UnitSquare, lit.WithAlpha(1), pixelScale: 1), Additive);
 }

@@ -1,6 +1,8 @@
 namespace Orvane.Fx;
 
-/// <summary>A number drawn with a picture per digit. It moves its parent sideways to stay centred, and allocates nothing.</summary>
+/// <summary>
+/// A number drawn with a picture per digit. It moves its parent sideways to stay centred, and allocates nothing.
+/// </summary>
 public sealed class SpriteNumberGeneric : Component
 {
     /// <summary>From here on a number is drawn as 0.</summary>

@@ -24,7 +24,8 @@ public sealed class DiamondOnPath : Component
     public void OnContact() => Node.Get<BoxCollider>()?.Enabled = false;
 
     /// <summary>Swells and fades away, in real time.</summary>
-    public void Hide() => Tween.Progress(Node, 1 / BurstsPerSecond, Burst).Eased(Ease.Linear).InRealTime().Then(() => Node.SetActive(false));
+    public void Hide() =>
+        Tween.Progress(Node, 1 / BurstsPerSecond, Burst).Eased(Ease.Linear).InRealTime().Then(() => Node.SetActive(false));
 
     protected override void OnCreate()
     {

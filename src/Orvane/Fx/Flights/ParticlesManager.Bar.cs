@@ -24,7 +24,9 @@ public sealed partial class ParticlesManager
             finish?.Invoke();
     }
 
-    /// <summary>Streams a diamond for every 20 from the currency bar to a world point. It always finishes: without a bar, at once.</summary>
+    /// <summary>
+    /// Streams a diamond for every 20 from the currency bar to a world point. It always finishes: without a bar, at once.
+    /// </summary>
     public void ShowCostCoinAnim(Vector3 target, int diamondsValue, Action? finish, bool playSound)
     {
         if (CoinItem is { } coinItem)

@@ -85,7 +85,9 @@ public sealed partial class ParticlesManager : Component
 
     public ParticlesText GetParticlesText() => particlesTextBuffer.Next();
 
-    /// <summary>The next icon of the pool, showing one kind of picture. If it is still in flight, that flight is cut short.</summary>
+    /// <summary>
+    /// The next icon of the pool, showing one kind of picture. If it is still in flight, that flight is cut short.
+    /// </summary>
     public SpriteParticleAnim GetSpriteParticleAnim(SpriteType type)
     {
         var icon = spriteParticleBuffer.Next();
@@ -144,7 +146,8 @@ public sealed partial class ParticlesManager : Component
     }
 
     /// <summary>How the icons of one kind of flight set off. Each lies a step deeper than the one before.</summary>
-    private readonly record struct Swarm(SpriteType Kind, int ValuePerIcon, float Depth, float DepthStep, float Spread, bool FansOut = false)
+    private readonly record struct Swarm(
+        SpriteType Kind, int ValuePerIcon, float Depth, float DepthStep, float Spread, bool FansOut = false)
     {
         public Vector3 Place(Vector3 point, int index) => point with { Z = Depth + DepthStep * index };
     }

@@ -1,6 +1,8 @@
 namespace Orvane.Fx;
 
-/// <summary>Moves a material's floats through lists of waypoints, over and over. On a camera, its picture goes through the material.</summary>
+/// <summary>
+/// Moves a material's floats through lists of waypoints, over and over. On a camera, its picture goes through the material.
+/// </summary>
 public sealed class AnimationEffectHelper : Component
 {
     private const string FlipKeyword = "_FlipY";

@@ -31,7 +31,8 @@ public sealed class AudioSpectrum : Component
     private static SharedLevels Levels => App.Shared<SharedLevels>();
 
     /// <summary>A band's level; 0 for a band that does not exist.</summary>
-    public static float Band(int band, bool useBuffer = true) => band is >= 0 and < BandCount ? (useBuffer ? bandBuffer : freqBand)[band] : 0;
+    public static float Band(int band, bool useBuffer = true) =>
+        band is >= 0 and < BandCount ? (useBuffer ? bandBuffer : freqBand)[band] : 0;
 
     protected override void FixedUpdate()
     {

@@ -68,7 +68,8 @@ public sealed class PuntoMaximo : Component
 
     protected override void Update()
     {
-        bool isClimax = AudioSpectrum.amplitudeBuffer > limite1 && AudioSpectrum.Band(HighBand) > limite2 && AudioSpectrum.Band(0) > limite3;
+        bool isClimax =
+            AudioSpectrum.amplitudeBuffer > limite1 && AudioSpectrum.Band(HighBand) > limite2 && AudioSpectrum.Band(0) > limite3;
         if (isClimax)
             Log.Info("Desvergue");
         particles.speed = isClimax ? 2 : 1;

@@ -9,7 +9,9 @@ public sealed class LucesRitmo : Component
     protected override void Update() => Node.Require<Light>().Intensity = scaleMultiplier * AudioSpectrum.Band(band);
 }
 
-/// <summary>Colours a scene's materials white, blue or orange by the music's loudness, and blacks one out on strong highs.</summary>
+/// <summary>
+/// Colours a scene's materials white, blue or orange by the music's loudness, and blacks one out on strong highs.
+/// </summary>
 public sealed class MaterialesCol : Component
 {
     private const int HighBand = 6;

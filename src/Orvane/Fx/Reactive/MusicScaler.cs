@@ -17,7 +17,8 @@ public sealed class ParamCube : MusicScaler
     public int band;
     public bool useBuffer;
 
-    protected override void Update() => Node.LocalScale = Node.LocalScale with { Y = ScaleFor(AudioSpectrum.Band(band, useBuffer)) };
+    protected override void Update() =>
+        Node.LocalScale = Node.LocalScale with { Y = ScaleFor(AudioSpectrum.Band(band, useBuffer)) };
 }
 
 /// <summary>A bar that grows up from the floor with a band, and glows red or blue with it.</summary>
@@ -45,7 +46,8 @@ public sealed class ScaleAmplitude : MusicScaler
 /// <summary>As wide and deep as the music is loud.</summary>
 public sealed class ScaleCentro : MusicScaler
 {
-    protected override void Update() => Node.LocalScale = new Vector3(ScaleFor(AudioSpectrum.amplitudeBuffer)) with { Y = Node.LocalScale.Y };
+    protected override void Update() =>
+        Node.LocalScale = new Vector3(ScaleFor(AudioSpectrum.amplitudeBuffer)) with { Y = Node.LocalScale.Y };
 }
 
 /// <summary>Swells and tumbles with the music's loudness.</summary>

@@ -61,7 +61,8 @@ public sealed class TriangulosGiratorios : Component
 
     protected override void Start() => After(Rng.Range(tiempoDeVidaMin, tiempoDeVidaMax), () => isDying = true);
 
-    protected override void FixedUpdate() => Node.Rotate(velocidadRotacion * spin.X, velocidadRotacion * spin.Y, velocidadRotacion * spin.Z);
+    protected override void FixedUpdate() =>
+        Node.Rotate(velocidadRotacion * spin.X, velocidadRotacion * spin.Y, velocidadRotacion * spin.Z);
 
     protected override void Update()
     {

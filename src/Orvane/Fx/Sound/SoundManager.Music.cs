@@ -122,14 +122,17 @@ public sealed partial class SoundManager
         return GetSpectrum(bins) ? bins : null;
     }
 
-    /// <summary>Fills the caller's bins with the spectrum of the current music. Without one it leaves them, and answers false.</summary>
+    /// <summary>
+    /// Fills the caller's bins with the spectrum of the current music. Without one it leaves them, and answers false.
+    /// </summary>
     public bool GetSpectrum(Span<float> bins)
     {
         CurrentMusicAudioSource?.GetSpectrum(bins);
         return CurrentMusicAudioSource != null;
     }
 
-    private static string AsSongPath(string name) => name.EndsWith(".mp3", StringComparison.Ordinal) ? name : Const.GetSongPath(name);
+    private static string AsSongPath(string name) =>
+        name.EndsWith(".mp3", StringComparison.Ordinal) ? name : Const.GetSongPath(name);
 
     /// <summary>A position past the end of the target's song wraps round.</summary>
     private static void CarryPosition(AudioSource? old, AudioSource target) =>

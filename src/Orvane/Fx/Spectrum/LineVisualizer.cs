@@ -74,7 +74,8 @@ public sealed class AudioVisualizerCircle : LineVisualizer
         return value <= Silence ? RestingHeight : value < height ? height * (1 - Time.FixedDelta * grav) : value;
     }
 
-    protected override Vector2 PointAt(int index, float height) => Outwards(index) * (radius + Math.Clamp(height, 1, MaxHeight) * upLine);
+    protected override Vector2 PointAt(int index, float height) =>
+        Outwards(index) * (radius + Math.Clamp(height, 1, MaxHeight) * upLine);
 
     protected override Vector2 RestingPoint(int index) => Outwards(index) * radius;
 

@@ -56,7 +56,8 @@ public static class FlightTemplates
         });
 
     private static Node Picture(string sprite) =>
-        new Node(sprite).With(new SpriteRenderer { Sprite = Resources.Sprite(sprite), Size = new Vector2(IconSize), Detail = 1.5f });
+        new Node(sprite)
+            .With(new SpriteRenderer { Sprite = Resources.Sprite(sprite), Size = new Vector2(IconSize), Detail = 1.5f });
 
     private static Node InFlight(this Node node) => node.Scale(WorldScale).OnLayer(Layers.Flight);
 }

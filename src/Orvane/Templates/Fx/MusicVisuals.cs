@@ -15,13 +15,16 @@ public static class MusicVisuals
         const float tallestScale = 1.5f;
         float step = width / PreviewBins.Length;
         float thickness = step * 0.65f;
-        return Group(name, PreviewBins.Select((bar, i) =>
-                Panel("Foot", color, thickness / 2).Size(thickness).Pin(Anchors.BottomLeft, i * step + (step - thickness) / 2).Add(
-                    Panel("Bar", color, thickness / 2)
-                        .Size(thickness, height / tallestScale)
-                        .Pin(Anchors.Bottom)
-                        .With(new UIMusicCube { sampleId = bar.Bin, power = bar.Power }))))
-            .Size(width, height);
+        Node Bar((int Bin, float Power) bar, int index) =>
+            Panel("Foot", color, thickness / 2)
+                .Size(thickness)
+                .Pin(Anchors.BottomLeft, index * step + (step - thickness) / 2)
+                .Add(Panel("Bar", color, thickness / 2)
+                    .Size(thickness, height / tallestScale)
+                    .Pin(Anchors.Bottom)
+                    .With(new UIMusicCube { sampleId = bar.Bin, power = bar.Power }));
+
+        return Group(name, PreviewBins.Select(Bar)).Size(width, height);
     }
 
     /// <summary>A skyline of bars that rises from its bottom edge with the menu music.</summary>
@@ -29,21 +32,28 @@ public static class MusicVisuals
     {
         const int count = 32;
         float step = width / count;
-        var bar = new Template("Bar", () => Panel("Bar", color, step / 4).Size(step * 0.6f, height).Pivot(new Vector2(-1f / 3, 0)));
+
+        // A bar is placed at the left edge of its step, so its pivot lies half a gap outside it.
+        var pivot = new Vector2(-1f / 3, 0);
+        var bar = new Template("Bar", () => Panel("Bar", color, step / 4).Size(step * 0.6f, height).Pivot(pivot));
         return new Node(name)
             .Size(width, 0)
             .With(new AudioVisualizerLineCube { cube = bar, cubeMaxNum = count, power = 24 }, new PerformanceAdapter())
             .Set<CubeVisualizer>(row => row.InitCubes());
     }
 
-    /// <summary>Makes a decoration of a theme swell with the run's song, by this share at its loudest. It takes over the node's scale.</summary>
+    /// <summary>
+    /// Makes a decoration of a theme swell with the run's song, by this share at its loudest. It takes over the node's scale.
+    /// </summary>
     public static Node Pulsing(this Node node, float swell = 0.3f) => node.With(
         new ScaleAmplitude { startScale = 1, scaleMultiplier = swell },
         new ScaleCentro { startScale = 1, scaleMultiplier = swell },
         new PerformanceAdapter());
 
-    /// <summary>Makes a theme's bar rise with a band of the run's song, 0 to 7, to about its own height. It takes over the node's scale.</summary>
-    public static Node Bouncing(this Node bar, int band, float restingHeight = 0.1f) => bar.With(
-        new ParamCube { band = band, useBuffer = true, startScale = restingHeight, scaleMultiplier = BandGains[band] * (1 - restingHeight) },
+    /// <summary>
+    /// Makes a theme's bar rise with a band of the run's song, 0 to 7, to about its own height. It takes over the node's scale.
+    /// </summary>
+    public static Node Bouncing(this Node bar, int band, float rest = 0.1f) => bar.With(
+        new ParamCube { band = band, useBuffer = true, startScale = rest, scaleMultiplier = BandGains[band] * (1 - rest) },
         new PerformanceAdapter());
 }

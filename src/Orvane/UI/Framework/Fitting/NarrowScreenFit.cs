@@ -29,5 +29,6 @@ public sealed class AutoScaleYByScreen : NarrowScreenFit
 {
     public bool forceX;
 
-    protected override void Fit(float ratio) => Node.LocalScale = Node.LocalScale with { X = forceX ? ratio : Node.LocalScale.X, Y = ratio };
+    protected override void Fit(float ratio) =>
+        Node.LocalScale = Node.LocalScale with { X = forceX ? ratio : Node.LocalScale.X, Y = ratio };
 }

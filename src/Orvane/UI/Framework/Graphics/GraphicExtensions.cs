@@ -25,7 +25,8 @@ public static class GraphicExtensions
     }
 
     /// <summary>Reads a colour's HTML name, "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA". Anything else is white.</summary>
-    public static Color ToColor(this string text) => (text is ['#', .. var digits] ? FromDigits(digits) : FromName(text)) ?? Color.White;
+    public static Color ToColor(this string text) =>
+        (text is ['#', .. var digits] ? FromDigits(digits) : FromName(text)) ?? Color.White;
 
     private static Color? FromDigits(string digits)
     {
@@ -38,8 +39,9 @@ public static class GraphicExtensions
             : null;
     }
 
-    private static Color? FromName(string name) =>
-        System.Drawing.Color.FromName(name.Replace("grey", "gray", StringComparison.OrdinalIgnoreCase)) is { IsKnownColor: true } known
-            ? Color.FromBytes(known.R, known.G, known.B, known.A)
-            : null;
+    private static Color? FromName(string name)
+    {
+        var named = System.Drawing.Color.FromName(name.Replace("grey", "gray", StringComparison.OrdinalIgnoreCase));
+        return named.IsKnownColor ? Color.FromBytes(named.R, named.G, named.B, named.A) : null;
+    }
 }

@@ -45,7 +45,8 @@ public sealed class ObjectPool : Component
     }
 
     /// <summary>An active copy at the top of the scene.</summary>
-    public static Node Spawn(Template template, Vector3 position, Quaternion? rotation = null) => Spawn(template, null, position, rotation);
+    public static Node Spawn(Template template, Vector3 position, Quaternion? rotation = null) =>
+        Spawn(template, null, position, rotation);
 
     /// <summary>Takes a spawned copy back. Anything else is destroyed.</summary>
     public static void Recycle(Node obj)
@@ -89,7 +90,8 @@ public sealed class ObjectPool : Component
 
     /// <summary>The template's copies in use, in the given list or a new one.</summary>
     public static List<Node> GetSpawned(Template template, List<Node>? list = null, bool appendList = false) =>
-        Collect(instance.spawnedObjects.Where(entry => entry.Value == template).Select(entry => entry.Key), list ?? [], appendList);
+        Collect(
+            instance.spawnedObjects.Where(entry => entry.Value == template).Select(entry => entry.Key), list ?? [], appendList);
 
     protected override void OnCreate()
     {

@@ -3,9 +3,11 @@ namespace Orvane.UI;
 /// <summary>The operations of <see cref="ObjectPool"/>, on a template or a copy.</summary>
 public static class ObjectPoolExtensions
 {
-    public static void CreatePool(this Template template, int initialPoolSize = 0) => ObjectPool.CreatePool(template, initialPoolSize);
+    public static void CreatePool(this Template template, int initialPoolSize = 0) =>
+        ObjectPool.CreatePool(template, initialPoolSize);
 
-    public static Node Spawn(this Template template, Node? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
+    public static Node Spawn(
+        this Template template, Node? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
         ObjectPool.Spawn(template, parent, position, rotation);
 
     public static Node Spawn(this Template template, Vector3 position, Quaternion? rotation = null) =>

@@ -37,7 +37,8 @@ public sealed class ScrollRectEx : ScrollView
 
     private void DecideRoute(float dy)
     {
-        Log.Info($"[ScrollRectEx] child {NormalizedPosition} parent {Parent?.NormalizedPosition} offset {dy} route parent {routeToParent}");
+        Log.Info($"[ScrollRectEx] child {NormalizedPosition} parent {Parent?.NormalizedPosition} "
+            + $"offset {dy} route parent {routeToParent}");
         if (Parent == null)
         {
             routeToParent = false;

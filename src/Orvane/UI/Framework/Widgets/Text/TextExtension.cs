@@ -10,6 +10,8 @@ public static class TextExtension
         int visible = text.VisibleCharacters(value);
 
         // A letter can be several characters long, and must not be cut in two.
-        text.Text = visible < value.Length ? value[..StringInfo.ParseCombiningCharacters(value[..visible]).LastOrDefault()] + "…" : value;
+        text.Text = visible < value.Length
+            ? value[..StringInfo.ParseCombiningCharacters(value[..visible]).LastOrDefault()] + "…"
+            : value;
     }
 }
