@@ -16,7 +16,6 @@ public static class SplashTemplates
         };
         return Group(
             "Splash",
-            ServiceTemplates.SdkHost(),
             new Node("SplashCamera").With(camera),
             Group(
                     "SplashCanvas",
@@ -33,7 +32,10 @@ public static class SplashTemplates
                     logoImage = logo,
                     splashScreenCamera = camera,
                     noSongsNotice = noSongs,
-                }));
+                }),
+
+            // After the splash, which sets the culture and the log threshold that the services start under.
+            ServiceTemplates.SdkHost());
     }
 
     // It stands twice in the same place, so that the picture takes over from the bare logo unseen.
