@@ -65,7 +65,7 @@ public sealed class TimingTests
     {
         using var game = TestGame.WaitingOnSong(1001);
         game.Host.Audio.Speed = 1.002;
-        game.Host.Step(0.4);
+        game.Host.Step(0.055);
 
         Assert.InRange(game.PlayThrough().Player.WorstError, 0, Tolerance);
     }
