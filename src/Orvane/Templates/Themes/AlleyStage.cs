@@ -20,7 +20,7 @@ internal static class AlleyStage
             Speaker(961, 1326),
             Speaker(961, 1550)),
         Reward("Lights", Beam(Palette.Amber, 166, 14), Beam(Palette.Rose, 914, -14)),
-        Reward("Band", Cutout("stage_band", 230, 1490), Crowd()),
+        Reward("Band", Cutout("stage_bassist", 880, 980), Cutout("stage_drummer", 740, 1490), Crowd()),
         Reward("Sparks", Flare(250), Flare(830)));
 
     private static Node Speaker(float x, float y) => Picture("stage_speaker").Place(x, y).Pulsing(0.22f);

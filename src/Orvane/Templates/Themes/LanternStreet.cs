@@ -13,7 +13,7 @@ internal static class LanternStreet
         Tiles,
         Group("Street", Picture("lantern_backdrop"), Embers()),
         Reward("Windows", Cutout("lantern_windows", 0, 780), Cutout("lantern_windows", 1080, 780).Mirrored()),
-        Reward("Lanterns", Cutout("lantern_strings", 0, 1000), Cutout("lantern_friend", 560, 1590), SkyLanterns()),
+        Reward("Lanterns", Cutout("lantern_strings", 0, 1000), Cutout("lantern_friend", 590, 1660), SkyLanterns()),
         Reward("Fireworks", Cutout("lantern_fireworks", 0, 300).Shimmering(0.35f, 1.6f)));
 
     private static Node Embers() => Drift("mote", 14, new ParticleSystem

@@ -26,9 +26,9 @@ internal static class MoonlitRoofs
             Picture("roof_backdrop").TintedByStep(Color.Hex(0x7088FF), Color.Hex(0x48B4D8), Color.Hex(0xD070E8)),
             Stars("mote", 40, (8, 18)),
             Moon().Place(720, 820),
-            Cutout("roof_cat", 300, 1500)),
+            Cutout("roof_cat", 140, 1500)),
         Reward("Windows", Cutout("roof_windows", 0, 1280), Stars("sparkle", 12, (24, 44))),
-        Reward("Company", Cutout("roof_friends", 490, 1390), Cutout("roof_constellation", 70, 460).Shimmering(0.55f, 4)),
+        Reward("Company", Cutout("roof_friends", 690, 1390), Cutout("roof_constellation", 70, 460).Shimmering(0.55f, 4)),
         Reward("Aurora", Cutout("roof_aurora", 0, 760).Shimmering(0.6f, 5)));
 
     private static Node Moon() =>

@@ -19,11 +19,11 @@ internal static class SweetShop
             "Shop",
             Picture("sweet_backdrop").Flavoured(),
             Cutout("sweet_awning", 0, 0).Flavoured(),
-            Lollipop(-10).Place(130, 1720),
-            Lollipop(10).Place(950, 1720),
+            Lollipop(-10).Place(110, 1720),
+            Lollipop(10).Place(970, 1720),
             Cutout("sweet_counter", 0, 1490)),
         Reward("Jars", Cutout("sweet_jars", 0, 530), Cutout("sweet_jars", 830, 530)),
-        Reward("Party", Cutout("sweet_cakes", 220, 1520), Cutout("sweet_bunting", 0, 390)),
+        Reward("Party", Cutout("sweet_cakes", 380, 1520), Cutout("sweet_bunting", 0, 390)),
         Reward("Shower", Sweets()));
 
     private static Node Flavoured(this Node picture) => picture.TintedByStep(Strawberry, Blueberry, Caramel);
