@@ -52,7 +52,7 @@ public class HitEffectTests
         using var game = TestGame.WaitingOnSong(Song).TapOfferedTile();
         game.Player.PlayTiles(1);
         var pop = Scenes.Find<UIPopEffect>()!;
-        var words = () => string.Concat(pop.Node.GetAllInChildren<Label>().Select(label => label.Node.Require<LocalizationText>().key));
+        var words = () => string.Concat(pop.Node.GetAllInChildren<LocalizationText>().Select(text => text.key));
         Assert.Equal("judgement_perfect", words());
 
         pop.ShowEffect((int)precision, 0);
@@ -65,7 +65,8 @@ public class HitEffectTests
     {
         using var game = TestGame.WaitingOnSong(Song).WithTiles(Tiles.Hold(0, rows: 12), Tiles.Tap(10));
         var tile = (NoteLong)game.Board.GetLastNoteCanTouch()!;
-        var glyphs = () => string.Concat(tile.lbScoreLabel.spriteObjects.Where(slot => slot.IsActive).Select(slot => slot.Sprite!.Name[0]));
+        var glyphs = () =>
+            string.Concat(tile.lbScoreLabel.spriteObjects.Where(slot => slot.IsActive).Select(slot => slot.Sprite!.Name[0]));
         Assert.Empty(glyphs());
 
         game.TapOfferedTile().Player.PlayUntil(() => tile.IsMoveCompleted);
@@ -82,7 +83,9 @@ public class HitEffectTests
         var row = new Template("Row", () =>
         {
             Node[] stars = [new("Star"), new("Star"), new("Star")];
-            return new Node("Row") { Tag = vfxController.EffectTag }.Add(stars).With(new starFxController { starFX = stars, delay = 1 });
+            return new Node("Row") { Tag = vfxController.EffectTag }
+                .Add(stars)
+                .With(new starFxController { starFX = stars, delay = 1 });
         });
         var showcase = new Node("Showcase").Spawn().Attach(new vfxController { starFx = [[row]], bgFx = [null, null] });
         int StarsAfter(double seconds)

@@ -36,7 +36,8 @@ public sealed class NumericSprite : Component
     }
 
     // Filled on first use, not on creation: a label gets its text while it is still hidden.
-    private Dictionary<char, Sprite> SpriteByName => App.Shared<Glyphs>().ByName ??= sprites.ToDictionary(sprite => sprite.Name[0]);
+    private Dictionary<char, Sprite> SpriteByName =>
+        App.Shared<Glyphs>().ByName ??= sprites.ToDictionary(sprite => sprite.Name[0]);
 
     private void Redraw()
     {

@@ -32,7 +32,7 @@ public sealed class ThemeManager : Component
         set => GameDataManager.SetInt(PrefsType.useThemeId, value);
     }
 
-    /// <summary>The skin chosen for the coming run, or else the theme in use. <see cref="NoSkin"/> takes the choice back.</summary>
+    /// <summary>The skin chosen for the coming run, else the theme in use. <see cref="NoSkin"/> clears the choice.</summary>
     public static int SelectedSkinId
     {
         get => Shared.SelectedSkinId > 0 ? Shared.SelectedSkinId : UsedThemeId;

@@ -26,7 +26,8 @@ public static class JudgementPop
     {
         var word = Text("Word", key, 68).Bold().Shadowed(0.9f).Size(520, 96);
         word.Require<Label>().Gradient = new Gradient((0.25f, Color.White), (0.7f, color));
-        var shade = new Node("Shade").Size(600, 300).At(0, -30).With(new Image { Sprite = Prepared("glow"), Color = Palette.Night });
+        var shade = new Node("Shade").Size(600, 300).At(0, -30)
+            .With(new Image { Sprite = Prepared("glow"), Color = Palette.Night });
         var pop = Group(name, [shade, word, .. extras]).With(new CanvasGroup()).Out(out CanvasGroup group).Inactive();
         return pop.With(new Animator(new AnimationState("Pop", Seconds, Pose)) { PlaysOnEnable = true });
 
@@ -40,7 +41,8 @@ public static class JudgementPop
     private static Node Streak()
     {
         List<SpriteRenderer> slots = [.. Enumerable.Range(0, StreakSlots).Select(_ => new SpriteRenderer())];
-        return Group("Streak", slots.Select((slot, i) => new Node("Slot").With(slot).At(-SlotSpacing * i, 0))).With(new EffectPerfectAdd
+        var row = Group("Streak", slots.Select((slot, i) => new Node("Slot").With(slot).At(-SlotSpacing * i, 0)));
+        return row.With(new EffectPerfectAdd
         {
             mainRendr = slots,
             phase_1 = Digits("gold"),

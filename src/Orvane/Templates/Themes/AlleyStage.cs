@@ -2,7 +2,7 @@ using static Orvane.Templates.Scenery;
 
 namespace Orvane.Templates;
 
-/// <summary>A gig against a brick wall, with speakers that thump. The lights come on, then the band and its crowd, then the sparks.</summary>
+/// <summary>A gig with speakers that thump. The lights come on, then the band and its crowd, then the sparks.</summary>
 internal static class AlleyStage
 {
     private static readonly TileSet Tiles = new("stage", Palette.Star, "bolt", Color.White);

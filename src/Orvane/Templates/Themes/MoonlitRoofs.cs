@@ -15,7 +15,10 @@ internal static class MoonlitRoofs
         }
         """;
 
-    private static readonly TileSet Tiles = new("roof", Color.Hex(0xCFE6FF), "confetti_star", Palette.Star) { ChangesColor = true };
+    private static readonly Vector2 Sky = new(1080, 1000);
+
+    private static readonly TileSet Tiles =
+        new("roof", Color.Hex(0xCFE6FF), "confetti_star", Palette.Star) { ChangesColor = true };
 
     [Template("Themes/theme_2")]
     public static Node Build() => ThemeFrame.Build(
@@ -34,10 +37,10 @@ internal static class MoonlitRoofs
     private static Node Moon() =>
         Picture("Moon", "roof_moon_1")
             .Set<Image>(moon => moon.Material = new Material(CrossFadeShader))
-            .With(new ThemeSliderChange { sprites = [.. Enumerable.Range(1, 3).Select(phase => Resources.Sprite($"roof_moon_{phase}"))] });
+            .With(new ThemeSliderChange { sprites = SpritesByStep("roof_moon") });
 
     private static Node Stars(string sprite, int count, Between size) =>
-        Drift(sprite, count, new ParticleSystem { Area = new Vector2(1080, 1000), StartSpeed = 0, StartSize = size, Lifetime = (3, 6) })
+        Drift(sprite, count, new ParticleSystem { Area = Sky, StartSpeed = 0, StartSize = size, Lifetime = (3, 6) })
             .With(new ThemeParticleColorChange
             {
                 colors = [(Color.White, Palette.Diamond), (Color.White, Palette.Easy), (Color.White, Palette.Rose)],

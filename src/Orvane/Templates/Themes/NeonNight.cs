@@ -31,7 +31,11 @@ internal static class NeonNight
 
     /// <summary>Half of the bars on the horizon, with the bass at the edge of the screen.</summary>
     private static Node Equaliser() => Group("Equaliser", Enumerable.Range(0, Bands).Select(band =>
-        Picture("neon_bar").Tint(Color.White.WithAlpha(0.45f)).Pivot(Anchors.Bottom).Place((band + 0.5f) * BarSpacing, Horizon).Bouncing(band)));
+        Picture("neon_bar")
+            .Tint(Color.White.WithAlpha(0.45f))
+            .Pivot(Anchors.Bottom)
+            .Place((band + 0.5f) * BarSpacing, Horizon)
+            .Bouncing(band)));
 
     private static Node Laser(Color color, float x, float lean, float seconds) =>
         Ray("neon_laser", color).Pivot(Anchors.Bottom).Place(x, Horizon).Turn(lean).Swaying(lean / 2, seconds);

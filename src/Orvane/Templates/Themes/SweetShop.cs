@@ -2,14 +2,15 @@ using static Orvane.Templates.Scenery;
 
 namespace Orvane.Templates;
 
-/// <summary>A sweet shop after hours, which changes flavour with the colour step. The jars fill, the cakes come out, and it rains sweets.</summary>
+/// <summary>A sweet shop that changes flavour with the colour step. Jars fill, cakes come out, and it rains sweets.</summary>
 internal static class SweetShop
 {
     private static readonly Color Strawberry = Color.Hex(0xFF98E0);
     private static readonly Color Blueberry = Color.Hex(0x98A8FF);
     private static readonly Color Caramel = Color.Hex(0xFFB088);
 
-    private static readonly TileSet Tiles = new("sweet", Color.Hex(0xFFC8E0), "confetti_strip", Palette.Diamond) { ChangesColor = true };
+    private static readonly TileSet Tiles =
+        new("sweet", Color.Hex(0xFFC8E0), "confetti_strip", Palette.Diamond) { ChangesColor = true };
 
     [Template("Themes/theme_6")]
     public static Node Build() => ThemeFrame.Build(

@@ -1,6 +1,6 @@
 namespace Orvane.Templates;
 
-/// <summary>The words that themes are written in. Scenery is placed as it is drawn: from the top left of the screen, y downwards.</summary>
+/// <summary>The words that themes are written in. Scenery is placed as it is drawn: from the top left, y downwards.</summary>
 internal static class Scenery
 {
     /// <summary>World units for each unit of a theme.</summary>
@@ -14,7 +14,8 @@ internal static class Scenery
     /// <summary>A sprite at its own size, about its centre.</summary>
     public static Node Picture(string sprite) => Picture(sprite, sprite);
 
-    public static Node Picture(string name, string sprite) => new Node(name).With(new SpriteRenderer { Sprite = Resources.Sprite(sprite) });
+    public static Node Picture(string name, string sprite) =>
+        new Node(name).With(new SpriteRenderer { Sprite = Resources.Sprite(sprite) });
 
     /// <summary>A sprite that is not on show at set-up, rasterised now so that no frame of play pays for it.</summary>
     public static Sprite Prepared(string name)
@@ -24,6 +25,10 @@ internal static class Scenery
         return sprite;
     }
 
+    /// <summary>The sprites of one name that are numbered from 1, one for each colour step.</summary>
+    public static List<Sprite?> SpritesByStep(string name) =>
+        [.. Enumerable.Range(1, ThemeManager.ColorSteps).Select(step => Resources.Sprite($"{name}_{step}"))];
+
     /// <summary>A part of the scene that was drawn in place, with its top left corner at this point.</summary>
     public static Node Cutout(string sprite, float left, float top) => Picture(sprite).Pivot(Anchors.TopLeft).Place(left, top);
 
@@ -32,7 +37,8 @@ internal static class Scenery
         Ray("glow", color).Named(name).Set<SpriteRenderer>(light => light.Size = new Vector2(width, height));
 
     /// <summary>A white sprite as light of some colour.</summary>
-    public static Node Ray(string sprite, Color color) => Picture(sprite).Tint(color).Set<Renderer>(light => light.Additive = true);
+    public static Node Ray(string sprite, Color color) =>
+        Picture(sprite).Tint(color).Set<Renderer>(light => light.Additive = true);
 
     public static Node Place(this Node node, float x, float y) => node.At(x - Screen.Width / 2, Screen.Height / 2 - y);
 
@@ -46,16 +52,21 @@ internal static class Scenery
     /// <summary>Particles that are always about, so many at a time.</summary>
     public static Node Drift(string sprite, int count, ParticleSystem particles)
     {
-        (particles.Sprite, particles.MaxParticles, particles.Rate) = (Resources.Sprite(sprite), count, count / particles.Lifetime.Max);
+        particles.Sprite = Resources.Sprite(sprite);
+        (particles.MaxParticles, particles.Rate) = (count, count / particles.Lifetime.Max);
         (particles.PlaysOnEnable, particles.Prewarms) = (true, true);
         var clear = Color.White.WithAlpha(0);
         particles.ColorOverLife = new Gradient((0, clear), (0.2f, Color.White), (0.7f, Color.White), (1, clear));
-        return new Node(sprite).With(new PerformanceAdapter { LowActived = true, MaxParticle = count / LowTierThinning }, particles);
+        var thinning = new PerformanceAdapter { LowActived = true, MaxParticle = count / LowTierThinning };
+        return new Node(sprite).With(thinning, particles);
     }
 
     /// <summary>Poses the node for ever, with a progress from 0 to 1.</summary>
-    public static Node Looping(this Node node, float seconds, Action<Node, float> pose) =>
-        node.With(new Animator(new AnimationState("Loop", seconds, progress => pose(node, progress), Loops: true)) { PlaysOnEnable = true });
+    public static Node Looping(this Node node, float seconds, Action<Node, float> pose)
+    {
+        var loop = new AnimationState("Loop", seconds, progress => pose(node, progress), Loops: true);
+        return node.With(new Animator(loop) { PlaysOnEnable = true });
+    }
 
     /// <summary>Swings to either side of the angle that the node has now.</summary>
     public static Node Swaying(this Node node, float degrees, float seconds)

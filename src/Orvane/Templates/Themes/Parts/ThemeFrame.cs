@@ -10,7 +10,8 @@ internal static class ThemeFrame
     public static Node Build(AnimatedTheme theme, TileSet tiles, Node scene, Node first, Node second, Node third)
     {
         Node[] rewards = [first, second, third];
-        var states = AnimatedTheme.StarStates.Select((name, star) => new AnimationState(name, 0, _ => rewards[star].SetActive(true)));
+        var states = AnimatedTheme.StarStates
+            .Select((name, star) => new AnimationState(name, 0, _ => rewards[star].SetActive(true)));
         theme.animBackground = scene.Attach(new Animator([.. states]));
         return Root(theme, tiles, [scene, .. rewards]);
     }

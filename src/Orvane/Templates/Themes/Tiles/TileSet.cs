@@ -3,7 +3,7 @@ namespace Orvane.Templates;
 /// <summary>How a theme's tiles look.</summary>
 /// <param name="Prefix">Names the sprites: "_tile" and "_long", and the white outline of each, with "_rim" added.</param>
 /// <param name="Glow">The light that a pressed tile gives off.</param>
-/// <param name="Spark">The sprite that a pressed tile scatters, in colours between the glow and <paramref name="SparkColor"/>.</param>
+/// <param name="Spark">The sprite that a pressed tile scatters, in colours from the glow to the spark colour.</param>
 internal sealed record TileSet(string Prefix, Color Glow, string Spark, Color SparkColor)
 {
     public const float Width = GameController.tileWidth;
@@ -22,8 +22,9 @@ internal sealed record TileSet(string Prefix, Color Glow, string Spark, Color Sp
         if (!ChangesColor)
             return Scenery.Picture("Face", name).Pivot(Anchors.BottomLeft);
 
-        List<Sprite?> sprites = [.. Enumerable.Range(1, ThemeManager.ColorSteps).Select(step => Resources.Sprite($"{name}_{step}"))];
-        return Scenery.Picture("Face", $"{name}_1").Pivot(Anchors.BottomLeft).With(new ThemeSpriteChange { sprites = sprites });
+        return Scenery.Picture("Face", $"{name}_1")
+            .Pivot(Anchors.BottomLeft)
+            .With(new ThemeSpriteChange { sprites = Scenery.SpritesByStep(name) });
     }
 
     public string Rim(string kind) => $"{Prefix}_{kind}_rim";

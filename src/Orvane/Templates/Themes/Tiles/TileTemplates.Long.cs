@@ -62,8 +62,9 @@ internal static partial class TileTemplates
     private static Node ScoreLabel()
     {
         List<SpriteRenderer> slots = [.. Enumerable.Range(0, ScoreSlots).Select(_ => new SpriteRenderer())];
+        List<Sprite> glyphs = [.. "+0123456789".Select(glyph => Prepared($"{glyph}_glyph"))];
         return Group("Score", slots.Select((slot, i) => new Node("Glyph").With(slot).At(ScoreSpacing * (i + 1), 0)))
-            .With(new NumericSprite { spriteObjects = slots, sprites = [.. "+0123456789".Select(glyph => Prepared($"{glyph}_glyph"))] })
+            .With(new NumericSprite { spriteObjects = slots, sprites = glyphs })
             .Sorted(Layers.SparkOrder);
     }
 }
