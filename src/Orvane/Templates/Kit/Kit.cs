@@ -62,6 +62,15 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>
+    /// Sets the sorting order of the node and of all that it holds, which are then drawn in the order of the tree.
+    /// </summary>
+    public static Node Sorted(this Node node, int order)
+    {
+        node.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.SortingOrder = order);
+        return node;
+    }
+
     /// <summary>A built-in sprite, in its own proportions.</summary>
     public static Node Icon(string name, string sprite, float size = 64) =>
         new Node(name).Size(size).With(new Image { Sprite = Resources.Sprite(sprite), KeepsAspect = true });

@@ -73,13 +73,4 @@ public static partial class GameScene
     private static float ColumnMiddle(int column) => (column + 0.5f) * tileWidth;
 
     private static Node[] PerColumn(Func<int, Node> make) => [.. Enumerable.Range(0, GamePlay.TILE_COLUMN).Select(make)];
-
-    /// <summary>
-    /// Sets the sorting order of the node and of all that it holds, which are then drawn in the order of the tree.
-    /// </summary>
-    internal static Node Sorted(this Node node, int order)
-    {
-        node.GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.SortingOrder = order);
-        return node;
-    }
 }
