@@ -26,6 +26,7 @@ public static class HomeTemplates
                 PaddingEnd = Metrics.Gap / 2,
                 songTemplate = new(SongListTemplates.UISongItem),
                 favoriteTemplate = new(SongListTemplates.FavoriteRow),
+                achievementTemplate = new(RewardTemplates.UIAchievementItem),
                 emptyNote = empty,
             }));
 

@@ -27,6 +27,7 @@ public static class SongListTemplates
                 titleTemplate = new(UISongTitle),
                 favoriteTemplate = new(FavoriteRow),
                 resultTemplate = new(ResultTemplates.UISettlement),
+                achievementTemplate = new(RewardTemplates.UIAchievementItem),
             });
 
     public static Node UISongItem() => SongRow(UIMainList.SongHeight, lineStep: 56);

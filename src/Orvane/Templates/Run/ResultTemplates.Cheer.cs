@@ -3,12 +3,6 @@ namespace Orvane.Templates;
 // What makes the results a celebration.
 public static partial class ResultTemplates
 {
-    private static Node Rays()
-    {
-        var rays = Icon("Rays", "rays", 1080).Tint(Palette.Star.WithAlpha(0.22f));
-        return rays.Looping(48, progress => rays.Angle = -360 * progress);
-    }
-
     private static Node Mascot()
     {
         var cat = Icon("Cat", "mascot_cheering").Size(160, 192);
@@ -21,33 +15,6 @@ public static partial class ResultTemplates
 
     private static Node Looping(this Node node, float seconds, Action<float> pose) =>
         node.With(new Animator(new AnimationState("Loop", seconds, pose, Loops: true)) { PlaysOnEnable = true });
-
-    private static Node Twinkles() => new Node("Twinkles").With(new ParticleSystem
-    {
-        Sprite = Resources.Sprite("sparkle"),
-        Rate = 7,
-        PlaysOnEnable = true,
-        Prewarms = true,
-        Area = new Vector2(920, 500),
-        Direction = 90,
-        StartSpeed = (10, 30),
-        Lifetime = (1.2f, 2.2f),
-        StartSize = (16, 44),
-        StartColor = (Palette.Star, Color.White),
-        ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.4f, Color.White), (1, Color.White.WithAlpha(0))),
-    });
-
-    private static Node Sparks() => new Node("Sparks").With(new ParticleSystem
-    {
-        Sprite = Resources.Sprite("sparkle"),
-        Burst = 14,
-        StartSpeed = (360, 760),
-        Drag = 4,
-        Lifetime = (0.5f, 0.9f),
-        StartSize = (28, 60),
-        EndScale = 0.3f,
-        StartColor = (Palette.Star, Color.White),
-    });
 
     private static Node Confetti() =>
         Group(

@@ -30,9 +30,9 @@ public static partial class ResultTemplates
                 Panel("Card", Stage, radius: 48).Rimmed(0.28f).Stretch(bottom: RowGap),
                 Group(
                         "Stage",
-                        Rays().At(0, StarsY),
+                        Rays(Palette.Star.WithAlpha(0.22f), 1080).At(0, StarsY),
                         Glow("Glow", Palette.Amber.WithAlpha(0.45f), 720).At(0, StarsY),
-                        Twinkles(),
+                        Twinkles(920, 500, rate: 7),
                         Mascot().At(-372, 40),
                         PlainText("SongName", "", Metrics.TitleText).Bold().Shadowed().Size(888, 84).At(0, 222)
                             .Out(out Label songName),

@@ -55,6 +55,7 @@ public sealed class UIMainMenu(Node parent) : UIItem(parent)
                 break;
             case TownPage:
                 AnalyDataHelper.Track(EventName.enter_tabSkin);
+                GlobalFunc.OpenWnd<TownWnd>();
                 TownDataManager.Instance.LastArriveID = NewRoom;
                 break;
             case SearchPage:
@@ -72,6 +73,8 @@ public sealed class UIMainMenu(Node parent) : UIItem(parent)
     {
         if (page != HomePage)
             ViewManager.GetWindow<HomeNewWnd>()?.Hide();
+        if (page != TownPage)
+            ViewManager.GetWindow<TownWnd>()?.Hide();
         if (page != SearchPage)
             ViewManager.GetWindow<SearchNewWnd>()?.Hide();
     }

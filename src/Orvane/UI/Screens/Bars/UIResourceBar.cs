@@ -41,6 +41,7 @@ public sealed class UIResourceBar(Node parent) : UIItem(parent)
     {
         GameLog.Debug("OnAddResCoinClick  ");
         AppAnalyticsHelper.FireEvent(Event_Type.click_open_addcoin, new() { ["page_id"] = AppAnalyticsHelper.pageId });
+        GlobalFunc.ShowFreeDiamondBox();
         SoundManager.PlayClick();
     }
 

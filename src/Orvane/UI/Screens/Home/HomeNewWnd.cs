@@ -6,6 +6,7 @@ public sealed class HomeNewWnd : ViewBase<HomeNewWnd>
     /// <summary>The jump to the last played song leaves at least so many rows from the top of the list on.</summary>
     private const int RowsKeptInView = 6;
 
+    private const int SongsAboveRewards = 4;
     private const int LastPlayedCard = 1;
     private const int OwnCard = -1;
 
@@ -39,6 +40,8 @@ public sealed class HomeNewWnd : ViewBase<HomeNewWnd>
         AppAnalyticsHelper.SetPage("Main");
         InitShowData(SONGDIFFICULTY.ALL);
         JumpToDataIndex();
+        if (PlayRewardWnd.CanShow(GameDataManager.UserTotalGamesFinished, GameDataManager.UserGamesFinishRewarded))
+            GlobalFunc.OpenWnd<PlayRewardWnd>();
     }
 
     protected override void OnShow()
@@ -57,6 +60,8 @@ public sealed class HomeNewWnd : ViewBase<HomeNewWnd>
             _allSongDatas.Add(song);
         }
 
+        if (songs.Length > SongsAboveRewards)
+            _allSongDatas.Insert(SongsAboveRewards, AchievementData.OfPlayer());
         if (areFavorites)
             _allSongDatas.AddRange(SongRows.AfterFavorites());
         _mainList.InitData(_allSongDatas);

@@ -5,6 +5,7 @@ public sealed class SongItemList : RecyclingList, IListSource
 {
     public required Template songTemplate;
     public required Template favoriteTemplate;
+    public required Template achievementTemplate;
 
     /// <summary>Shown while there are no rows.</summary>
     public required Node emptyNote;
@@ -23,11 +24,12 @@ public sealed class SongItemList : RecyclingList, IListSource
 
     public void JumpToDataIndex(int index) => JumpTo(index);
 
-    public float SizeOf(int index) => UIMainList.SongHeight;
+    public float SizeOf(int index) => Data[index] is AchievementData ? UIMainList.AchievementHeight : UIMainList.SongHeight;
 
     public Template TemplateOf(int index) => Data[index] switch
     {
         SongData => songTemplate,
+        AchievementData => achievementTemplate,
         _ => favoriteTemplate,
     };
 

@@ -19,6 +19,7 @@ public sealed class UIMainList : Component, IListSource
     public required Template titleTemplate;
     public required Template favoriteTemplate;
     public required Template resultTemplate;
+    public required Template achievementTemplate;
 
     /// <summary>Says why there are no rows, while there are none.</summary>
     public required Node emptyNote;
@@ -65,6 +66,7 @@ public sealed class UIMainList : Component, IListSource
         SongDataLow => CopiedSongHeight,
         SongData or FavoriteRow => SongHeight,
         ResultData => 570,
+        AchievementData => AchievementHeight,
         SongLevel => 66,
         nameof(UISongPlayer) => 555,
         "ShowSearchTitle" => 130,
@@ -78,6 +80,7 @@ public sealed class UIMainList : Component, IListSource
         SongTitle => titleTemplate,
         FavoriteRow => favoriteTemplate,
         ResultData => resultTemplate,
+        AchievementData => achievementTemplate,
         _ => playerTemplate,
     };
 

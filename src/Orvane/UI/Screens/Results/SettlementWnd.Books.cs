@@ -9,6 +9,7 @@ public sealed partial class SettlementWnd
     private static List<object> RowsFor(ResultData result) =>
     [
         result,
+        AchievementData.OfPlayer(),
         .. SongDataManager.Instance.GetMostPopularList(includeUnlocked: false).Select(SongDataLow.ForAdvert),
     ];
 

@@ -52,7 +52,7 @@ public sealed partial class SettlementWnd : IAdRewarded
         AppAnalyticsHelper.SongEvent(Event_Type.click_next, song.SongId, new() { ["enter_type"] = nameof(Event_Param.adunlock) });
     }
 
-    public void TrySkin()
+    private void TrySkin()
     {
         ThemeManager.UsedThemeId = GiftSkinId;
         ThemeDataManager.Instance.GetItem(GiftSkinId)?.IsLocked = 1;

@@ -107,5 +107,6 @@ public sealed partial class SettlementWnd : ViewBase<SettlementWnd>
         }
 
         GlobalFunc.SetTouchEventEnable(true);
+        GlobalFunc.OpenWnd<SkinTryWnd>(() => SkinTryWnd.Instance.OnClickedOk = _ => TrySkin());
     }
 }

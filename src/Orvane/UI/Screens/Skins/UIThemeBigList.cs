@@ -88,6 +88,7 @@ public sealed class UIThemeBigList : SkinList, IAdRewarded
         SoundManager.PlayClick();
         if (!GlobalFunc.PayCost(ECostType.Coin, skin.UnlockNum))
         {
+            GlobalFunc.ShowFreeDiamondBox();
             return;
         }
 

@@ -42,6 +42,7 @@ public sealed partial class UISongItem
             new() { ["page_id"] = page, ["inventory_coin"] = DiamondsManager.Instance.Coins });
         if (!GlobalFunc.PayCost(ECostType.Coin, song.UnlockNum))
         {
+            GlobalFunc.ShowFreeDiamondBox();
             return;
         }
 

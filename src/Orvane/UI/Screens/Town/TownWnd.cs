@@ -1,0 +1,13 @@
+namespace Orvane.UI;
+
+/// <summary>The page of the cats' rooms, which stars open and diamonds furnish.</summary>
+public sealed class TownWnd : ViewBase<TownWnd>
+{
+    protected override void OnOpen()
+    {
+        AppAnalyticsHelper.SetPage("town", report: false);
+        MViewStyle += ViewStyle.Background | ViewStyle.MainMenu;
+        Control<UICostConfirm>(nameof(UICostConfirm)).Hide();
+        AnalyDataHelper.Track(EventName.enter_town);
+    }
+}
