@@ -21,7 +21,7 @@ public static partial class RewardTemplates
                     Prize(Icon("Chest", "chest_open", 336), Palette.Star).At(0, 612),
                     Title("round_rewards").At(0, 408),
                     Text("Prompt", "round_rewards_prompt").Quiet().At(0, 332),
-                    ProgressBar("ProgressSlider", 3 * TileStep).At(-TileStep / 2, TrackY).Inset())
+                    MilestoneTrack("ProgressSlider"))
                 .Add(Enumerable.Range(0, 3).SelectMany(Milestone))
                 .Add(Choices("Choices", "try_song").At(0, -336))
                 .Entrance());
@@ -30,12 +30,12 @@ public static partial class RewardTemplates
     public static Node SingleRewardWnd() =>
         Popup(Title("your_reward"), Prize(Tile("Reward_0").Scale(1.2f), Palette.Star), Spacer(0), Choices("Choices", "try_now"));
 
-    /// <summary>Cuts off the start of a track whose thirds end under the tiles, where it would leave the card.</summary>
-    private static Node Inset(this Node track) =>
-        Group("Track", track.At(-TileStep / 2 + TileWidth / 4, 0))
-            .Size(2 * TileStep + TileWidth / 2, track.Height)
+    /// <summary>A bar whose thirds end under the tiles. Its start would leave the card, and is cut off.</summary>
+    private static Node MilestoneTrack(string name) =>
+        Group("Track", ProgressBar(name, 3 * TileStep, Metrics.Gap).At(-TileStep / 2 + TileWidth / 4, 0))
+            .Size(2 * TileStep + TileWidth / 2, Metrics.Gap)
             .At(-TileWidth / 4, TrackY)
-            .With(new Mask { Radius = track.Height / 2 });
+            .With(new Mask { Radius = Metrics.Gap / 2 });
 
     private static IEnumerable<Node> Milestone(int index) =>
     [

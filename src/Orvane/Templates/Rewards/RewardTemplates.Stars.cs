@@ -48,7 +48,6 @@ public static partial class RewardTemplates
                         4,
                         Icon("Star", "star", 30),
                         PlainText("Need", size: Metrics.SmallText).Bold().Snug().Out(out Label need),
-                        Spacer(4),
                         PlainText("Amount", size: Metrics.SmallText).Tint(Palette.Diamond).Snug().Out(out Label amount))
                     .At(0, -43),
                 Sparks().Out(out ParticleSystem sparks))

@@ -11,7 +11,7 @@ public sealed class UIRewardItem : Component
 
     public required Label showNum;
 
-    /// <summary>Shows what the reward pays.</summary>
+    /// <summary>Shows what the reward pays, while it can be claimed.</summary>
     public required Label showAmount;
 
     public required ParticleSystem sparks;
@@ -26,6 +26,7 @@ public sealed class UIRewardItem : Component
             field = value;
             foreach (var (index, look) in stateTagObjects.Index())
                 look.SetActive(index == (int)value);
+            showAmount.Node.SetActive(value == RewardState.Claimable);
         }
     }
 
