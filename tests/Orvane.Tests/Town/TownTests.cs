@@ -33,7 +33,7 @@ public class TownTests
     }
 
     [Fact]
-    public void Too_few_diamonds_buy_nothing_and_Escape_dismisses_a_price()
+    public void Too_few_diamonds_buy_nothing_and_Escape_or_leaving_dismisses_a_price()
     {
         using var game = InTown(coins: 199);
         game.Tap(TownWnd.Instance, Bed).Run(0.3).Host.Press(Key.Enter);
@@ -43,6 +43,9 @@ public class TownTests
         game.Run(3).Tap(TownWnd.Instance, Bed).Run(0.3).Host.Press(Key.Escape);
         Assert.Null(Bubble);
         Assert.Single(game.Events(EventName.town_confirm_close));
+
+        game.Tap(TownWnd.Instance, Bed).TapTab("LevelToggle").TapTab("ShopToggle");
+        Assert.Null(Bubble);
     }
 
     [Theory]

@@ -28,7 +28,12 @@ public static partial class RewardTemplates
 
     [Template]
     public static Node SingleRewardWnd() =>
-        Popup(Title("your_reward"), Prize(Tile("Reward_0").Scale(1.2f), Palette.Star), Spacer(0), Choices("Choices", "try_now"));
+        Popup(
+            Title("your_reward"),
+            Spacer(0),
+            Prize(Tile("Reward_0").Scale(1.2f), Palette.Star),
+            Spacer(Metrics.Gap),
+            Choices("Choices", "try_now"));
 
     /// <summary>A bar whose thirds end under the tiles. Its start would leave the card, and is cut off.</summary>
     private static Node MilestoneTrack(string name) =>

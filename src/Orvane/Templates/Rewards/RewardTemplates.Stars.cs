@@ -51,6 +51,7 @@ public static partial class RewardTemplates
                         PlainText("Amount", size: Metrics.SmallText).Tint(Palette.Diamond).Snug().Out(out Label amount))
                     .At(0, -43),
                 Sparks().Out(out ParticleSystem sparks))
-            .With(new Button(), new UIRewardItem { stateTagObjects = looks, showNum = need, showAmount = amount, sparks = sparks });
+            .With(new Button())
+            .With(new UIRewardItem { stateTagObjects = looks, showNum = need, showAmount = amount, sparks = sparks });
     }
 }

@@ -7,7 +7,11 @@ public sealed class TownWnd : ViewBase<TownWnd>
     {
         AppAnalyticsHelper.SetPage("town", report: false);
         MViewStyle += ViewStyle.Background | ViewStyle.MainMenu;
-        Control<UICostConfirm>(nameof(UICostConfirm)).Hide();
+        HidePrice();
         AnalyDataHelper.Track(EventName.enter_town);
     }
+
+    protected override void OnShow() => HidePrice();
+
+    private void HidePrice() => Control<UICostConfirm>(nameof(UICostConfirm)).Hide();
 }
