@@ -39,7 +39,7 @@ public static partial class TownTemplates
                 Metrics.Gap,
                 Panel("Lock", Palette.Control, Shape.Round).Rimmed(0.3f).Size(144).Add(Icon("Icon", "icon_lock", 76)),
                 Title(titleKey).Shadowed(),
-                Row("Goal", 12, Text("UnlockText", "").Bold().Tint(Palette.Star).Shadowed().Snug(720), Icon("Star", "star", 52))));
+                Row("Goal", 12, Text("UnlockText", "").Bold().Tint(Palette.Star).Snug(720), Icon("Star", "star", 52))));
 
     /// <summary>Its price opens towards the middle of the room, where there is space for it.</summary>
     /// <param name="life">What it gives off once it is bought.</param>

@@ -84,6 +84,9 @@ public sealed class Part : Component
             return;
         AnalyDataHelper.Track(
             EventName.town_confirm_open, new() { ["coin"] = DiamondsManager.Instance.Coins, ["part"] = partIndex });
+
+        // The bubble stays where it opens, so the rooms must not glide on under it.
+        Node.GetInParents<ScrollView>()?.StopMovement();
         UICostConfirm.Instance?.ShowConfirm(unlockObject, leftShow, unlockPrice, onPaid: () => State = Bought, Reveal);
     }
 
