@@ -3,17 +3,25 @@ namespace Orvane.Tests.Rewards;
 public class OfferPopupTests
 {
     [Fact]
-    public void The_currency_bar_offers_diamonds_that_one_advert_pays_once_when_they_land()
+    public void The_currency_bar_offers_diamonds_that_one_advert_pays_once()
     {
         using var game = TestGame.AtHome().Run(3);
         game.Host.Tap(UIRoot.Instance.ResourceBar!.Control("CoinRoot")!);
         var window = VideoRewardWnd.Instance;
-        game.Run(0.3).Tap(window, "BtnSure").WatchAdvert().Tap(window, "BtnSure").Tap(window, "BtnClose");
-        Assert.Equal(0, DiamondsManager.Instance.Coins);
-
-        game.Run(4);
+        game.Run(0.3).Tap(window, "BtnSure").WatchAdvert().Tap(window, "BtnSure").Tap(window, "BtnClose").Run(4);
         Assert.Equal((100, false), (DiamondsManager.Instance.Coins, VideoRewardWnd.Exist));
         Assert.Single(game.Events(EventName.ad_reward_click));
+    }
+
+    [Fact]
+    public void An_adverts_diamonds_are_kept_if_the_game_is_quit_during_their_flight()
+    {
+        using var game = TestGame.AtHome().Run(3);
+        game.Tap(game.Open<VideoRewardWnd>(), "BtnSure").WatchAdvert();
+        Assert.True(VideoRewardWnd.Exist);
+
+        game.Restart();
+        Assert.Equal(100, DiamondsManager.Instance.Coins);
     }
 
     [Fact]

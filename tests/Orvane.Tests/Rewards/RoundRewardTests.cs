@@ -44,6 +44,14 @@ public class RoundRewardTests
     }
 
     [Fact]
+    public void The_diamonds_are_kept_if_the_game_is_quit_during_their_flight()
+    {
+        using var game = AtHomeAfter(4, 3).Run(2);
+        game.Tap(PlayRewardWnd.Instance, "IbtnCancle").Restart();
+        Assert.Equal(400, Coins);
+    }
+
+    [Fact]
     public void An_abandoned_advert_closes_the_offer_unpaid()
     {
         using var game = AtHomeAfter(3, 0).Run(3);

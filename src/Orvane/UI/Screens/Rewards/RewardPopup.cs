@@ -39,17 +39,14 @@ public abstract class RewardPopup<T> : ViewBase<T>
         Delay.Call(WayOutDelay, () => button.OrNull()?.SetActive(true));
     }
 
-    /// <summary>Flies diamonds to the currency bar. When they land they are granted, and the popup closes.</summary>
-    protected void PayOut(Node from, int amount, Action grant)
+    /// <summary>
+    /// Flies diamonds to the currency bar, and closes when they land. The caller has stored them already, so that
+    /// quitting during the flight loses nothing.
+    /// </summary>
+    protected void ShowPayout(Node from, int amount)
     {
         IsTaken = true;
         Control("Dim")?.Require<Shape>().FadeTo(0, UndimSeconds);
-        ParticlesManager.Instance!.ShowAddCoinAnim(from.Position, amount, Land, playSound: true);
-
-        void Land()
-        {
-            grant();
-            Close();
-        }
+        ParticlesManager.Instance!.ShowAddCoinAnim(from.Position, amount, Close, playSound: true);
     }
 }

@@ -21,7 +21,8 @@ public sealed class VideoRewardWnd : RewardPopup<VideoRewardWnd>, IAdRewarded
 
         var wallet = DiamondsManager.Instance;
         SoundManager.Instance?.Play(SoundManager.Sound.coins);
-        PayOut(mDiamond, wallet.AdRewardAmount, wallet.AddCoinForVideo);
+        wallet.AddCoinForVideo();
+        ShowPayout(mDiamond, wallet.AdRewardAmount);
         AnalyDataHelper.Track(EventName.gain_coin, new() { ["way"] = "freeDiamond", ["value"] = wallet.AdRewardAmount });
     }
 

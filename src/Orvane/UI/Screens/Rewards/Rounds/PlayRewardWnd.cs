@@ -108,7 +108,11 @@ public sealed class PlayRewardWnd : RewardPopup<PlayRewardWnd>, IAdRewarded
         SoundManager.PlayClick();
     });
 
-    private void Collect(int amount) => PayOut(FlightStart, amount, () => DiamondsManager.Instance.AddCoinForVideo(amount));
+    private void Collect(int amount)
+    {
+        DiamondsManager.Instance.AddCoinForVideo(amount);
+        ShowPayout(FlightStart, amount);
+    }
 
     private void Watch()
     {
