@@ -55,11 +55,12 @@ public class SearchPageTests
     [Theory]
     [InlineData("Jazz", "Jazz", new[] { 1003, 1011, 1016, 1022 })]
     [InlineData("2 Songs", "2-star songs", new[] { 1002, 1009 })]
+    [InlineData("1 Song", "1-star songs", new[] { 1004 })]
     public void A_category_lists_its_songs_until_the_player_goes_back(string caption, string title, int[] expected)
     {
-        var setup = new GameSetup { Prefs = { ["crowns1002"] = 2, ["crowns1009"] = 2 } };
+        var setup = new GameSetup { Prefs = { ["crowns1002"] = 2, ["crowns1009"] = 2, ["crowns1004"] = 1 } };
         using var game = TestGame.AtHome(setup).TapTab("SearchToggle");
-        bool IsWanted(GenreCellViewHolder cell) => cell.mTextTitle.Text.Contains(caption);
+        bool IsWanted(GenreCellViewHolder cell) => cell.mTextTitle.Text.EndsWith(caption, StringComparison.Ordinal);
         game.Host.Tap(game.ScrollTo(Sections, () => Scenes.FindAll<GenreCellViewHolder>().Find(IsWanted)).Node);
 
         Assert.Equal(expected, Shown());

@@ -21,7 +21,7 @@ public sealed class GenreCellViewHolder : Component
                 Show(LanguageManager.GetString(difficulty.DifficultyName), difficulty.DifficultyCover);
                 break;
             case UnlockedData group:
-                mTextTitle.Text = LanguageManager.ValidateText($"{group.songDatas.Length} {LanguageManager.GetString("Songs")}");
+                mTextTitle.Text = SongCount(group.songDatas.Length);
                 mCrownList?.SetNum(group.star);
                 break;
         }
@@ -35,6 +35,9 @@ public sealed class GenreCellViewHolder : Component
         if (cellData != null)
             UpdateViews(cellData);
     }
+
+    private static string SongCount(int count) =>
+        LanguageManager.ValidateText($"{count} {LanguageManager.GetString(count == 1 ? "Song" : "Songs")}");
 
     private static SearchItem Pick(GenreData genre)
     {
