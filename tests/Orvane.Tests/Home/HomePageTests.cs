@@ -11,13 +11,16 @@ public class HomePageTests
     [Theory]
     [InlineData(1001)]
     [InlineData(1015)]
+    [InlineData(1025)]
     [InlineData(1026)]
     public void The_list_opens_on_the_last_played_song_and_marks_it(int songId)
     {
         using var game = TestGame.AtHome(new GameSetup { Prefs = { ["lastPlayLevelId"] = songId } });
         int index = List.Data.ToList().IndexOf(Song(songId));
+        var row = List.Cells.Single(shown => shown.Index == index).Cell;
 
-        Assert.Equal(Math.Min(index, List.Count - 6), List.FirstVisibleIndex);
+        Assert.True(List.Node.ScreenRect.Contains(row.ScreenRect.Center));
+        Assert.InRange(List.FirstVisibleIndex, Math.Min(index, List.Count - 6), index);
         Assert.Equal(["LastPlayed"], Showing(game.RowOf(songId).mBackground));
         Assert.Equal(["Plain"], Showing(game.RowOf(1002).mBackground));
     }

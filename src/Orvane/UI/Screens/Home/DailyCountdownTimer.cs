@@ -22,7 +22,11 @@ public sealed class DailyCountdownTimer : Component
     public void SetActiveDay() => GameDataManager.SetString(
         PrefsType.dailyPlaySongFreshDay, Time.Now.Date.ToString(GameDataManager.DateTimeFormat, Const.cultureInfo));
 
-    public void ResetTimer() => targetTime = Time.Now.Date.AddDays(1);
+    public void ResetTimer()
+    {
+        targetTime = Time.Now.Date.AddDays(1);
+        timeRemaining = targetTime - Time.Now;
+    }
 
     protected override void Start()
     {

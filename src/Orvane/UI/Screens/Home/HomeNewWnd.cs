@@ -70,6 +70,9 @@ public sealed class HomeNewWnd : ViewBase<HomeNewWnd>
     private void JumpToDataIndex()
     {
         int index = _allSongDatas.IndexOf(GameManager.Instance.GetPlaySong()!);
-        _mainList.JumpToDataIndex(Math.Max(Math.Min(index, _allSongDatas.Count - RowsKeptInView), 0));
+
+        // The very last of those rows would lie just below the view, so for that one the list goes to its end.
+        bool isLastRow = index == _allSongDatas.Count - 1;
+        _mainList.JumpToDataIndex(isLastRow ? index : Math.Min(index, _allSongDatas.Count - RowsKeptInView));
     }
 }

@@ -30,6 +30,12 @@ public sealed class UISongPlayer : PreviewCell
         SetData(GameManager.Instance.GetRecommendSong());
     }
 
+    public void OnDifficultyChange()
+    {
+        if (mPlayData is { } song)
+            ShowOnlyChild(hardLevelGo, song.Difficulty);
+    }
+
     protected override void OnInit()
     {
         base.OnInit();
@@ -51,7 +57,7 @@ public sealed class UISongPlayer : PreviewCell
     protected override void OnEnable()
     {
         OnUpdate();
-        if (clock is { timeString.Length: > 0 })
+        if (clock != null)
             FreshUpdate(clock.timeString);
     }
 
@@ -59,7 +65,7 @@ public sealed class UISongPlayer : PreviewCell
     {
         base.Bind(song);
         backdrop.Show(song);
-        ShowOnlyChild(hardLevelGo, song.Difficulty);
+        OnDifficultyChange();
         mFevorite.SetActive(song.Fevorite > 0);
 
         // Whatever its lock, the featured song is offered as an open one.
