@@ -56,6 +56,7 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
             OperatingSystem = RuntimeInformation.OSDescription,
             DisplayPixels = display == null ? default : new Vector2(display->w, display->h) * display->pixel_density,
             Dpi = DpiAtScaleOne * SDL_GetWindowDisplayScale(window.Handle),
+            CanVibrate = false,
             LanguageCode = language,
             Country = country,
         };

@@ -11,6 +11,8 @@ public static class Device
     public static Vector2 DisplayPixels => Facts.DisplayPixels;
     public static float Dpi => Facts.Dpi;
 
+    public static bool CanVibrate => Facts.CanVibrate;
+
     /// <inheritdoc cref="DeviceFacts.Country"/>
     public static string Country => Facts.Country;
 

@@ -9,6 +9,8 @@ public sealed record DeviceFacts
     public Vector2 DisplayPixels { get; init; } = new(1080, 1920);
     public float Dpi { get; init; } = 96;
 
+    public bool CanVibrate { get; init; } = true;
+
     /// <summary>The ISO 639 code of the player's language, in lower case.</summary>
     public string LanguageCode { get; init; } = "en";
 

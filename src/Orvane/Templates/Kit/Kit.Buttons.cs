@@ -22,6 +22,14 @@ public static partial class Kit
     public static Node PriceButton(string name, int price = 0) =>
         Pill(name, PlainText("Text", $"{price}", Metrics.ButtonText), "diamond").AsSecondary();
 
+    /// <summary>A secondary button whose words are not translated, and may run nearly to its ends.</summary>
+    public static Node PlainButton(string name, string text = "") =>
+        Disc(name)
+            .AsSecondary()
+            .Size(Metrics.ButtonWidth, Metrics.ButtonHeight)
+            .Add(PlainText("Text", text).Bold().Stretch(DiscInset))
+            .With(new Button());
+
     /// <summary>Words alone, for the way out of an offer.</summary>
     public static Node TextButton(string name, string key) =>
         Group(name, Text("Text", key).Quiet().Stretch()).Size(Metrics.ButtonWidth, Metrics.TapTarget).With(new Button());
@@ -50,6 +58,9 @@ public static partial class Kit
         IconButton(name, "icon_back").Pin(Anchors.Left, Metrics.SideMargin - DiscInset).OnEscape();
 
     public static Node OnEscape(this Node button) => button.With(new KeyShortcut(Key.Escape));
+
+    /// <summary>Binds a button to an operation of one of the template's own components.</summary>
+    public static Node Calls(this Node button, Action operation) => button.Set<Button>(self => self.Clicked += operation);
 
     /// <summary>Gives a pill or icon button the warm light of the main action.</summary>
     public static Node AsMain(this Node button) =>

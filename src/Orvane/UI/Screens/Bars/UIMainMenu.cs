@@ -65,6 +65,7 @@ public sealed class UIMainMenu(Node parent) : UIItem(parent)
                 break;
             case SettingsPage:
                 AppAnalyticsHelper.FireEvent(Event_Type.click_tab_setting);
+                GlobalFunc.OpenWnd<SettingWnd>();
                 break;
         }
     }
@@ -77,6 +78,8 @@ public sealed class UIMainMenu(Node parent) : UIItem(parent)
             ViewManager.GetWindow<TownWnd>()?.Hide();
         if (page != SearchPage)
             ViewManager.GetWindow<SearchNewWnd>()?.Hide();
+        if (page != SettingsPage)
+            ViewManager.GetWindow<SettingWnd>()?.Hide();
     }
 
     private UIMainMenuToggle WireTab(string name, int page)

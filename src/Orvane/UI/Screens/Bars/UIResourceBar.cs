@@ -4,6 +4,7 @@ namespace Orvane.UI;
 public sealed class UIResourceBar(Node parent) : UIItem(parent)
 {
     private readonly OrderedDictionary<int, UIResourceItem> resources = [];
+    private int clickCount;
 
     public override string TemplateName => nameof(UIResourceBar);
 
@@ -17,6 +18,8 @@ public sealed class UIResourceBar(Node parent) : UIItem(parent)
 
     public void RemoveValueChangeListener(Action<Message> handler) =>
         GlobalFunc.RemoveListener(EMessageType.ResourceChanged, handler);
+
+    public void OnDebugBtnClick() => DebugWnd.Knock(ref clickCount, returnTo: HomeNewWnd.Instance);
 
     protected override bool Initialize()
     {
