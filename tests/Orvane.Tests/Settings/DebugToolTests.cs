@@ -23,6 +23,19 @@ public class DebugToolTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_currency_bars_way_in_returns_to_the_home_page_if_that_is_open(bool isHomeOpen)
+    {
+        using var game = isHomeOpen ? TestGame.AtHome() : TestGame.WithoutWindows();
+        for (int call = 0; call < 10; call++)
+            UIRoot.Instance.ResourceBar!.OnDebugBtnClick();
+
+        game.Run(0.3).Tap(Window, "CloseBtn");
+        Assert.Equal((false, isHomeOpen), (DebugWnd.Exist, HomeNewWnd.Instance.Visible));
+    }
+
     [Fact]
     public void Commands_act_and_say_what_they_did_whatever_is_typed()
     {

@@ -47,7 +47,10 @@ public sealed class HomeNewWnd : ViewBase<HomeNewWnd>
     protected override void OnShow()
     {
         AppAnalyticsHelper.SetPage("main", report: false);
-        _mainList.Refresh();
+
+        // A window that returns here asks for the page whether or not it is open.
+        if (WndObject != null)
+            _mainList.Refresh();
     }
 
     private void ListSongs(SongData[] songs, bool areFavorites)
