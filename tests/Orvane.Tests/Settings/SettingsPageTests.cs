@@ -85,5 +85,18 @@ public class SettingsPageTests
         Assert.Equal("German", LanguageManager.usedLanguage);
     }
 
+    [Fact]
+    public void A_theme_row_goes_round_its_six_names()
+    {
+        using var game = OnSettings();
+        var row = Page.GetItem(SettingItemType.Sound)!;
+        row.settingType = SettingItemType.Theme;
+        foreach (string name in new[] { "Default", "EDM", "Pop", "Sky", "Blue", "Light", "Default" })
+        {
+            game.Host.Tap(row.Node);
+            Assert.Equal(name, GameDataManager.Theme);
+        }
+    }
+
     private static TestGame OnSettings(GameSetup? setup = null) => TestGame.AtHome(setup).TapTab("SettingsToggle");
 }

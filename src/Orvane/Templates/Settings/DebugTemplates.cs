@@ -40,6 +40,7 @@ public static class DebugTemplates
                     PlainText("Text").Bold().Size(408, Metrics.TapTarget).Out(out Label text),
                     IconButton("Up", "icon_chevron_up").Out(out var up),
                     BareButton("Close", "icon_close", 40).Out(out var close)))
+            .Tint(Palette.Night)
             .Size(816, 168)
             .With(new HitArea())
             .With(new DebugLanguage { closeObject = close, switchUpObject = up, switchDownObject = down, showText = text });

@@ -27,10 +27,10 @@ public static class LatencyTemplates
                 .Pin(Anchors.Top, 0, -TrackTop)
                 .With(new Mask { Radius = Metrics.CardRadius })
                 .Add(
-                    Track().Out(out var track),
-                    Mark("PreLine", "latency_your_tap", Palette.Diamond, Anchors.Right).Inactive().Out(out var tap),
                     Across("Line", Panel("Light", Palette.Text.WithAlpha(0.12f)).Stretch(top: -14, bottom: -14), Bar(Palette.Text))
-                        .Out(out var line))
+                        .Out(out var line),
+                    Track().Out(out var track),
+                    Mark("PreLine", "latency_your_tap", Palette.Diamond, Anchors.Right).Inactive().Out(out var tap))
                 .Out(out var viewport));
         var value = PlainText("Delay", size: 72).Bold().Tint(Palette.Star).Size(264, Metrics.TapTarget);
         var view = new LatencySetting
@@ -59,7 +59,11 @@ public static class LatencyTemplates
                     Step("btnMore", FineStep),
                     Step("btnMuchMore", CoarseStep))
                 .Pin(Anchors.Top, 0, -(TrackTop + TrackHeight + 2 * Metrics.Gap)),
-            MainButton("btnConfirm", "MessageBox_Button_Confirm").Pin(Anchors.Bottom, 0, 108).OnEnter().OnEscape().Calls(view.OnClose));
+            MainButton("btnConfirm", "MessageBox_Button_Confirm")
+                .Pin(Anchors.Bottom, 0, 108)
+                .OnEnter()
+                .OnEscape()
+                .Calls(view.OnClose));
         return Page(Backdrop("Backdrop"), page.Stretch().With(view));
     }
 
@@ -67,12 +71,13 @@ public static class LatencyTemplates
     private static Node Instruction(int number, string key, Color color)
     {
         const float height = 144;
+        float top = Metrics.SideMargin + Metrics.HeaderHeight + (number - 1) * height;
         return Group(
                 $"Step{number}",
                 Panel("Disc", color, Shape.Round).Size(72).Pin(Anchors.Left).Add(
                     PlainText("Number", $"{number}").Bold().Tint(Palette.Night).Stretch()),
                 Text("Text", key).Lines(2).AlignLeft().Stretch(left: 96))
-            .AlongTop(height, Metrics.SideMargin + Metrics.HeaderHeight + (number - 1) * height, Metrics.SideMargin, Metrics.SideMargin);
+            .AlongTop(height, top, Metrics.SideMargin, Metrics.SideMargin);
     }
 
     /// <summary>The beat, with a rule for every coarse step before and after it.</summary>
