@@ -120,6 +120,16 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void A_return_before_the_home_scene_is_loaded_leads_to_no_break()
+    {
+        using var game = TestGame.Launched(WithAppOpen).RunUntil(() => Manager.mainAdn?.hasOpenAd() == true);
+        Assert.False(UIRoot.Exists);
+
+        game.LeaveFor(Minute);
+        Assert.False(AdBreakWnd.Exist);
+    }
+
+    [Fact]
     public void With_the_shipped_settings_no_advert_greets_a_start_or_a_return()
     {
         using var game = TestGame.WithoutWindows();

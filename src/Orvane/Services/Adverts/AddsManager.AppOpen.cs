@@ -66,8 +66,8 @@ public sealed partial class AddsManager
 
     private void OfferAdBreak()
     {
-        // In a run, the break would end just as the countdown sets the tiles moving again.
-        if (IsAdShowing || GamePlay.Instance is { IsUnderWay: true })
+        // Early in the splash there is nowhere to open it. In a run it would end just as the tiles move again.
+        if (!UIRoot.Exists || IsAdShowing || GamePlay.Instance is { IsUnderWay: true })
             return;
 
         if (NativeAdManager.IsIntersReady() || mainAdn.hasOpenAd())
