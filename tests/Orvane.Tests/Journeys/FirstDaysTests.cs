@@ -45,7 +45,7 @@ public sealed class FirstDaysTests : IDisposable
         game.TapTab("ShopToggle").Tap(TownWnd.Instance, Bed).Run(0.5).Host.Press(Key.Enter);
         game.Run(2);
         CheckWallet(gained: -200);
-        ChooseArabic();
+        game.TapTab("SettingsToggle").Tap(SettingWnd.Instance, "Languages").Run(0.5).Tap(LanguageWnd.Instance, "Arabic");
 
         // The fourth: it is all still there.
         ComeBackTomorrow();
@@ -71,10 +71,6 @@ public sealed class FirstDaysTests : IDisposable
         game.Tap(SettlementWnd.Instance, "ButtonHome").Run(1);
         Assert.True(HomeNewWnd.Exist);
         CheckWallet();
-    }
-
-    private void ChooseArabic()
-    {
     }
 
     private void ComeBackTomorrow()

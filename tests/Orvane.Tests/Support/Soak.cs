@@ -7,7 +7,7 @@ public static class Soak
 
     public static int Seeds => IsOn ? 40 : 3;
 
-    public static TimeSpan PlayPerSeed => TimeSpan.FromMinutes(IsOn ? 30 : 10);
+    public static TimeSpan PlayPerSeed => TimeSpan.FromMinutes(IsOn ? 30 : 5);
 
     public static int Kills => IsOn ? 100 : 3;
 }

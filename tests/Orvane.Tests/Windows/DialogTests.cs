@@ -28,6 +28,16 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_still_queued_when_its_window_closes_is_dropped()
+    {
+        HintBoxWnd.Show("late");
+        ViewManager.CloseAll();
+        game.Run(0.5);
+
+        Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Text == "late");
+    }
+
+    [Fact]
     public void A_fourth_toast_pushes_out_the_oldest()
     {
         foreach (var text in "abcd")

@@ -38,7 +38,10 @@ internal sealed class DownTaskRunner
 
         Abort();
         if (--triesLeft == 0)
+        {
+            Log.Warning($"{Task.url} stalled {Tries} times, and is given up.");
             return true;
+        }
 
         WebRequest();
         return false;

@@ -42,6 +42,9 @@ public abstract partial class ViewBase<T>
 
         RestoreCamera();
         ViewManager.ChangeStack(() => ViewManager.Remove(this));
+
+        // Destruction waits for the end of the frame, and a closed window must not get that frame's update.
+        WndObject?.SetActive(false);
         WndObject?.Destroy();
         mWndObject = null;
         LocateBackground();
