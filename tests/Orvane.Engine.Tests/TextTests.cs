@@ -32,6 +32,19 @@ public sealed class TextTests : EngineTest
     }
 
     [Theory]
+    [InlineData("Tap the long tiles\nnow", false)]
+    [InlineData("اضغط على البلاطات\nالآن", true)]
+    public void The_lines_of_a_paragraph_on_the_left_begin_where_its_script_does(string text, bool beginsOnRight)
+    {
+        (label.Alignment, label.FontSize) = (Anchors.Left, 60);
+        var picture = Picture(text);
+        var ink = picture.Pixels.Index().Where(pixel => IsInk(pixel.Item)).Select(pixel => pixel.Index).ToList();
+
+        double middle = ink.Average(index => index % picture.Width);
+        Assert.Equal(beginsOnRight, ink[^1] % picture.Width > middle);
+    }
+
+    [Theory]
     [InlineData("ท", "ที่")]
     [InlineData("e", "e\u0302\u0301")]
     public void Marks_stack_on_their_letter(string letter, string marked)

@@ -32,6 +32,8 @@ internal sealed class TextLayout : IDisposable
 
     private IEnumerable<FontRun> InkRuns => block.Lines.SelectMany(InkOf);
 
+    private bool IsRightToLeft => block.Lines is [{ Runs: [{ Direction: TextDirection.RTL }, ..] }, ..];
+
     public bool Fits(Vector2 room) => Size.X <= room.X + 0.5f && Size.Y <= MathF.Max(room.Y, Style.LineHeight) + 0.5f;
 
     public void Draw(SKCanvas canvas, SKPoint origin, SKPaint paint)
@@ -56,7 +58,10 @@ internal sealed class TextLayout : IDisposable
 
     private bool IsLetter(int index) => block.CodePoints[index] is < FirstCjkCodePoint and var code && char.IsLetter((char)code);
 
-    private float ShiftOf(TextLine line) => -InkOf(line).Select(run => run.XCoord).DefaultIfEmpty().Min() - line.Width * Style.Align;
+    private float ShiftOf(TextLine line) => LeftOf(line) - InkOf(line).Select(run => run.XCoord).DefaultIfEmpty().Min();
+
+    /// <summary>A right-to-left paragraph keeps its place on the left, but its lines all begin at its right edge.</summary>
+    private float LeftOf(TextLine line) => Style.Align == 0 && IsRightToLeft ? Size.X - line.Width : -line.Width * Style.Align;
 
     private SKTextBlob BuildGlyphs()
     {
