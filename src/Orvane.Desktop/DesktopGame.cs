@@ -1,3 +1,4 @@
+using System.Runtime;
 using Orvane.Core;
 
 namespace Orvane.Desktop;
@@ -9,6 +10,7 @@ public static class DesktopGame
     /// <exception cref="LaunchException">The options name something unusable, or there is no display.</exception>
     public static DesktopHost Launch(LaunchOptions options)
     {
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var settings = LoadSettings(options.SettingsFile);
         if (!Directory.Exists(options.ContentFolder))
             throw new LaunchException($"There is no content folder at {options.ContentFolder}.");

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Orvane.Desktop;
@@ -9,7 +8,6 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
         // A signal ends the game between two frames, as closing the window does, so that it saves.
         using var stop = new CancellationTokenSource();

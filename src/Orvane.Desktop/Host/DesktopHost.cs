@@ -35,6 +35,11 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <inheritdoc cref="AudioDevice.Delay"/>
     public double AudioDelay => audio.Delay;
 
+    /// <summary>The seconds that the last frame spent on drawing and presenting.</summary>
+    internal double DrawTime { get; private set; }
+
+    internal GameWindow Window => window;
+
     public void SetIcon(Sprite icon) => window.SetIcon(icon.Rasterise(icon.Size, pixelScale: 1));
 
     /// <summary>Runs frames until the window is closed, the app quits or the token is cancelled.</summary>
@@ -67,7 +72,9 @@ public sealed unsafe class DesktopHost : IDisposable
             return;
 
         App.Update(delta);
+        double updated = HostTime.Now;
         Draw();
+        DrawTime = HostTime.Now - updated;
         App.EndFrame();
         window.ShowHand(UIEvents.Current.IsHovering);
     }

@@ -38,11 +38,17 @@ public sealed class GameClock
     public float SmoothDelta { get; private set; }
     public float SmoothLag => (float)withheld;
 
+    /// <summary>The seconds by which the audio device is ahead of this frame; 0 without one.</summary>
+    public double AudioLead { get; private set; }
+
     /// <param name="audioLead">The seconds by which the audio device would be ahead after a plain step.</param>
     internal void Advance(double realDelta, double audioLead)
     {
-        if (Math.Abs(audioLead) > NegligibleLead)
-            realDelta += Math.Clamp(audioLead * FollowRate, -MaxSlew, MaxSlew) * Math.Min(realDelta, 1 / FollowRate);
+        double slew = Math.Abs(audioLead) > NegligibleLead
+            ? Math.Clamp(audioLead * FollowRate, -MaxSlew, MaxSlew) * Math.Min(realDelta, 1 / FollowRate)
+            : 0;
+        realDelta += slew;
+        AudioLead = audioLead - slew;
 
         double delta = realDelta * Scale;
         FrameCount++;

@@ -4,7 +4,8 @@ namespace Orvane.Tests.Support;
 /// Plays by ear, on the keyboard. The board tells it which column comes next, but only the music tells it when:
 /// so if tiles and music are apart, its presses are too.
 /// </summary>
-public sealed class Player(TestGame game)
+/// <param name="step">Runs one frame of the game.</param>
+public sealed class Player(Action step)
 {
     private const double LongestSong = 600;
 
@@ -15,10 +16,17 @@ public sealed class Player(TestGame game)
     /// </summary>
     public float WorstError { get; set; }
 
+    private static GamePlay Play => GamePlay.Instance!;
+
+    private static GameController Board => GameController.Instance!;
+
+    /// <summary>The seconds by which a tile will reach the hit line after its note is heard.</summary>
+    public static float Lateness(NoteBase tile) => SecondsToLine(tile) - (tile.data.timeAppear - Heard(tile));
+
     /// <summary>The second of the song that reaches the ear now. A song without audio is played by eye.</summary>
-    private float Heard(NoteBase tile)
+    private static float Heard(NoteBase tile)
     {
-        if (!game.Play.currentSongData.HasAudio)
+        if (!Play.currentSongData.HasAudio)
             return tile.data.timeAppear - SecondsToLine(tile);
 
         var music = SuperSound.Instance.musicSource;
@@ -27,18 +35,24 @@ public sealed class Player(TestGame game)
             : float.NegativeInfinity;
     }
 
-    public Player PlayToEnd() => PlayUntil(() => !game.Board.gameStarted);
+    public Player PlayToEnd() => PlayUntil(() => !Board.gameStarted);
 
     public Player PlayTiles(int count)
     {
-        int goal = game.Play.numTileConsumed + count;
-        return PlayUntil(() => game.Play.numTileConsumed >= goal);
+        int goal = Play.numTileConsumed + count;
+        return PlayUntil(() => Play.numTileConsumed >= goal);
     }
 
     /// <summary>Plays until a condition holds. Keys that are down then stay down.</summary>
     public Player PlayUntil(Func<bool> condition)
     {
-        game.RunUntil(() => condition() || Move(), LongestSong);
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame * HeadlessHost.FrameTime < LongestSong, "The song never came to that.");
+            Move();
+            step();
+        }
+
         return this;
     }
 
@@ -47,44 +61,41 @@ public sealed class Player(TestGame game)
     {
         for (int column = 0; column < pressed.Length; column++)
             Lift(column);
-        game.Host.Step();
+        step();
         return this;
     }
 
-    /// <returns>Always false: there is a next frame to play.</returns>
-    private bool Move()
+    private void Move()
     {
-        Assert.True(game.Board.canTouch || game.Play.IsPlaying, "The player missed a tile or tapped a wrong one.");
+        Assert.True(Board.canTouch || Play.IsPlaying, "The player missed a tile or tapped a wrong one.");
         for (int column = 0; column < pressed.Length; column++)
         {
             if (pressed[column] is not NoteLong { isMove: false, IsMoveCompleted: false })
                 Lift(column);
         }
 
-        if (game.Play.IsPlaying && game.Board.GetLastNoteCanTouch() is { data.timeAppear: var due } next
+        if (Play.IsPlaying && Board.GetLastNoteCanTouch() is { data.timeAppear: var due } next
             && Heard(next) + HeadlessHost.FrameTime / 2 >= due)
         {
-            foreach (var tile in game.Board.ListNoteAvtive.Where(tile => tile.isClickable && tile.data.timeAppear == due))
+            foreach (var tile in Board.ListNoteAvtive.Where(tile => tile.isClickable && tile.data.timeAppear == due))
                 Press(tile);
         }
-
-        return false;
     }
 
     private void Press(NoteBase tile)
     {
-        WorstError = MathF.Max(WorstError, MathF.Abs(SecondsToLine(tile) - (tile.data.timeAppear - Heard(tile))));
+        WorstError = MathF.Max(WorstError, MathF.Abs(Lateness(tile)));
         Lift(tile.Column);
         pressed[tile.Column] = tile;
-        game.Host.App.Input.KeyDown(GameController.ColumnKeys[tile.Column]);
+        App.Current.Input.KeyDown(GameController.ColumnKeys[tile.Column]);
     }
 
     private void Lift(int column)
     {
         if (pressed[column] != null)
-            game.Host.App.Input.KeyUp(GameController.ColumnKeys[column]);
+            App.Current.Input.KeyUp(GameController.ColumnKeys[column]);
         pressed[column] = null;
     }
 
-    private float SecondsToLine(NoteBase tile) => (tile.GetCenter().Y - game.Board.GetPerfectLocation().Y) / game.Play.FieldSpeed;
+    private static float SecondsToLine(NoteBase tile) => (tile.GetCenter().Y - Board.GetPerfectLocation().Y) / Play.FieldSpeed;
 }

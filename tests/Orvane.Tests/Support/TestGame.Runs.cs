@@ -8,7 +8,7 @@ public sealed partial class TestGame
     public GameController Board => GameController.Instance ?? throw new InvalidOperationException("No song is loaded.");
 
     /// <summary>Plays the loaded song by ear.</summary>
-    public Player Player => field ??= new Player(this);
+    public Player Player => field ??= new Player(() => Host.Step());
 
     /// <summary>A player who is past the first game, on the home screen once the splash has gone.</summary>
     /// <param name="gamesPlayed">With 0, the next run is the one that has free continues and hides the skins.</param>

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Orvane.Tests.Support;
 
 /// <summary>
@@ -20,7 +18,8 @@ public sealed partial class TestGame : IDisposable
         this.boot = boot;
         settings = setup.Settings(GameSettings.Load(GameSettings.ShippedFile));
         options = new AppOptions { DataFolder = folder.CreateSubdirectory("data").FullName };
-        options = options with { ContentFolder = Overlay(setup.ContentFolder ?? options.ContentFolder, setup.Texts) };
+        var content = setup.ContentFolder ?? options.ContentFolder;
+        options = options with { ContentFolder = ContentOverlay.Make(content, setup.Texts, folder, settings.EncryptionKey) };
         Platform = new HeadlessPlatform { Facts = setup.Device };
 
         Host = NewHost();
@@ -124,27 +123,5 @@ public sealed partial class TestGame : IDisposable
         InstallServices(host.App);
         Resources.AddTemplates(typeof(Const).Assembly);
         return host;
-    }
-
-    /// <summary>A content folder like the given one but for some texts. Songs and covers are linked, not copied.</summary>
-    private string Overlay(string content, Dictionary<string, string> texts)
-    {
-        if (texts.Count == 0)
-            return content;
-
-        var overlay = folder.CreateSubdirectory("content").FullName;
-        var config = Directory.EnumerateFiles(Path.Combine(content, Const.RES_GROUP_CONFIG), "*", SearchOption.AllDirectories);
-        foreach (var file in Directory.EnumerateFiles(content).Concat(config))
-            Assert.True(ResUtils.SafeCopyFile(file, Path.Combine(overlay, Path.GetRelativePath(content, file))));
-        Directory.CreateSymbolicLink(Path.Combine(overlay, Const.RES_GROUP_RES), Path.Combine(content, Const.RES_GROUP_RES));
-
-        foreach (var (name, text) in texts)
-        {
-            var file = Path.Combine(overlay, Const.RES_GROUP_CONFIG, StoredPath.Of(StoredPath.AsText(name)));
-            Assert.True(File.Exists(file), $"The content has no text {name} to replace.");
-            File.WriteAllBytes(file, Encryption.Encrypt(Encoding.UTF8.GetBytes(text), settings.EncryptionKey));
-        }
-
-        return overlay;
     }
 }

@@ -1,0 +1,11 @@
+global using System.Numerics;
+global using Orvane.Content;
+global using Orvane.Core;
+global using Orvane.Desktop;
+global using Orvane.Engine;
+global using Orvane.Fx;
+global using Orvane.Game;
+global using Orvane.Services;
+global using Orvane.Tests.Support;
+global using Orvane.UI;
+global using Xunit;
