@@ -39,6 +39,7 @@ internal static class RunTrial
         {
             int pressed = play.numTileConsumed;
             var frame = game.Step();
+            Assert.True(play.IsPlaying, $"The run broke off after {pressed} tiles. Is the machine too busy?");
             work.Add(frame.Work);
             logic.Add(frame.Logic);
             if (play.numTileConsumed == pressed)

@@ -37,10 +37,7 @@ internal sealed class WindowedGame : IDisposable
     {
         if (IsHurried)
         {
-            if (Host.App.Clock.FrameCount % DrawnEvery == 0)
-                Host.RunFrame();
-            else
-                Host.App.RunFrame(HeadlessHost.FrameTime);
+            Hurry();
             return default;
         }
 
@@ -84,6 +81,7 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>Enters a song, and puts a finger on its start tile. The next frame starts the run.</summary>
     public void Start(int songId, int themeId)
     {
+        Prefs.SetInt($"themeUnlocked{themeId}", 1);
         ThemeManager.UsedThemeId = themeId;
         LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(songId)!, Event_Param.normal_play, tryPlay: false);
         RunUntil(() => !LevelManager.Instance.IsLevelLoading && GameController.Instance is { OfferedTile: not null, canTouch: true });
@@ -96,5 +94,14 @@ internal sealed class WindowedGame : IDisposable
     {
         Host.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private void Hurry()
+    {
+        var canvas = Host.App.Clock.FrameCount % DrawnEvery == 0 ? Host.Window.BeginFrame() : null;
+        Host.Window.Show();
+        Host.App.RunFrame(HeadlessHost.FrameTime, canvas, Host.Window.Picture);
+        if (canvas != null)
+            Host.Window.Present();
     }
 }

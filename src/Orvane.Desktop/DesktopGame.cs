@@ -1,33 +1,49 @@
 using System.Runtime;
 using Orvane.Core;
+using SkiaSharp;
 
 namespace Orvane.Desktop;
 
 /// <summary>Puts the game, its settings and the desktop's services together in a window.</summary>
 public static class DesktopGame
 {
+    private const string IconFile = "Sprites/Brand/app_icon.svg";
+
     /// <summary>Starts the game. The caller runs the host's frames and disposes of it.</summary>
     /// <exception cref="LaunchException">The options name something unusable, or there is no display.</exception>
     public static DesktopHost Launch(LaunchOptions options)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        var folders = new AppOptions { DataFolder = options.DataFolder, ContentFolder = options.ContentFolder };
+
+        // The first SVG takes as long as opening the window does, so the two are done side by side.
+        var icon = Task.Run(() => DrawIcon(folders.ResourceFolder));
         var settings = LoadSettings(options.SettingsFile);
         if (!Directory.Exists(options.ContentFolder))
             throw new LaunchException($"There is no content folder at {options.ContentFolder}.");
 
-        var folders = new AppOptions { DataFolder = options.DataFolder, ContentFolder = options.ContentFolder };
         var host = new DesktopHost(folders, options.WindowSize);
         host.App.Provide(settings);
         LocalServices.Install(host.App);
-        if (Resources.Sprite("app_icon") is { } icon)
-            host.SetIcon(icon);
 
         // The game's own default suits a phone. Music that is heard late must start early, which is a negative offset.
         if (!Prefs.HasKey(GameDataManager.LatencyKey))
             GameDataManager.LatencyTime = (float)Math.Round(0 - host.AudioDelay, 2);
 
         OrvaneGame.Start();
+        if (icon.Result is { } picture)
+            host.SetIcon(picture);
         return host;
+    }
+
+    private static SKImage? DrawIcon(string resourceFolder)
+    {
+        string file = Path.Combine(resourceFolder, IconFile);
+        if (!File.Exists(file))
+            return null;
+
+        var icon = Sprite.FromSvg(IconFile, File.ReadAllBytes(file));
+        return icon.Rasterise(icon.Size, pixelScale: 1);
     }
 
     private static GameSettings LoadSettings(string? overrideFile)

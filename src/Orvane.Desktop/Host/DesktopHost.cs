@@ -40,7 +40,7 @@ public sealed unsafe class DesktopHost : IDisposable
 
     internal GameWindow Window => window;
 
-    public void SetIcon(Sprite icon) => window.SetIcon(icon.Rasterise(icon.Size, pixelScale: 1));
+    public void SetIcon(SKImage icon) => window.SetIcon(icon);
 
     /// <summary>Runs frames until the window is closed, the app quits or the token is cancelled.</summary>
     public void Run(CancellationToken stop)

@@ -69,7 +69,7 @@ public class Image : Graphic, IShaded
     private void PaintMaterial(Painter painter, Material material, SKRect area, Color tint)
     {
         var shader = (materialShader ??= new MaterialShader()).Get(material, Sprite, area, tint.WithAlpha(1), painter.PixelScale);
-        painter.Canvas.DrawRect(area, painter.Tinted(Color.White.WithAlpha(tint.A), shader, Additive));
+        painter.DrawRect(area, painter.Tinted(Color.White.WithAlpha(tint.A), shader, Additive));
     }
 
     private void PaintSprite(Painter painter, Sprite sprite, SKRect area, Color tint)
@@ -86,11 +86,11 @@ public class Image : Graphic, IShaded
                 using var picture = Sprite.ShaderOver(key.Item1, key.Item2);
                 return SKShader.CreateCompose(picture, key.Item3, SKBlendMode.Modulate);
             });
-            painter.Canvas.DrawRect(area, painter.Tinted(tint, shader, Additive));
+            painter.DrawRect(area, painter.Tinted(tint, shader, Additive));
         }
         else
         {
-            painter.Canvas.DrawImage(image, area, Painter.Smooth, painter.Tinted(tint, additive: Additive));
+            painter.DrawImage(image, area, painter.Tinted(tint, additive: Additive));
         }
     }
 

@@ -10,8 +10,11 @@ public sealed class Painter : IDisposable
 
     private const int MaxTints = 2048;
 
+    /// <summary>A picture that is off the pixel grid by no more than this counts as lying on it.</summary>
+    private const float PixelSlack = 0.05f;
+
     private readonly DrawList list = new(isForDrawing: true);
-    private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly SKPaint paint = new();
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private Matrix3x2 toPixels;
@@ -31,6 +34,7 @@ public sealed class Painter : IDisposable
     public SKPaint Fill(Color color, bool additive = false)
     {
         paint.Color = color.ToSkia();
+        paint.IsAntialias = true;
         paint.Style = SKPaintStyle.Fill;
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         paint.Shader = null;
@@ -55,6 +59,26 @@ public sealed class Painter : IDisposable
         paint.Shader = shader;
         paint.ColorFilter = TintFilter(tint.WithAlpha(1).ToSkia());
         return paint;
+    }
+
+    /// <summary>Fills a rectangle. Only slanting edges are smoothed, since smoothing makes every pixel inside dearer.</summary>
+    public void DrawRect(SKRect area, SKPaint fill)
+    {
+        fill.IsAntialias = IsTurned(Canvas.TotalMatrix);
+        Canvas.DrawRect(area, fill);
+    }
+
+    /// <summary>Stretches a raster over a rectangle. One that lands pixel on pixel is copied, at half the cost of filtering.</summary>
+    public void DrawImage(SKImage image, SKRect area, SKPaint tint)
+    {
+        var space = Canvas.TotalMatrix;
+        var target = space.MapRect(area);
+        tint.IsAntialias = IsTurned(space);
+        bool isCopy = !tint.IsAntialias && Covers(target.Left, target.Right, image.Width) && Covers(target.Top, target.Bottom, image.Height);
+        Canvas.DrawImage(image, area, isCopy ? new SKSamplingOptions(SKFilterMode.Nearest) : Smooth, tint);
+
+        static bool Covers(float from, float to, int pixels) =>
+            MathF.Abs(from - MathF.Round(from)) <= PixelSlack && MathF.Abs(to - from - pixels) <= PixelSlack;
     }
 
     public void ClipRounded(SKRect area, float radius)
@@ -87,6 +111,8 @@ public sealed class Painter : IDisposable
         UIEvents.Current.DrawFocusRing(this, list);
         canvas.RestoreToCount(outermost);
     }
+
+    private static bool IsTurned(in SKMatrix space) => space.SkewX != 0 || space.SkewY != 0;
 
     /// <summary>Draws what a camera and those below it show as the main texture of a material.</summary>
     /// <returns>How many items that was.</returns>

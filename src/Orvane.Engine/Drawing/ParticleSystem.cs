@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Orvane.Engine;
 
 /// <summary>A value that each particle draws for itself between two bounds.</summary>
@@ -15,9 +13,7 @@ public readonly record struct Between(float Min, float Max)
 /// <summary>Small sprites thrown from the node, in its own space and units. Once playing it allocates nothing.</summary>
 public sealed class ParticleSystem : Renderer
 {
-    /// <summary>Tints are rounded to so many steps a channel, since each distinct one costs a colour filter.</summary>
-    private const float TintSteps = 15;
-
+    private readonly SpriteBatch batch = new();
     private Particle[] particles = [];
     private float owed;
 
@@ -120,25 +116,16 @@ public sealed class ParticleSystem : Renderer
         if (Sprite == null || Count == 0)
             return;
 
-        var canvas = painter.Canvas;
         var image = Sprite.Rasterise(RasterSize, painter.PixelScale);
-        var space = canvas.TotalMatrix;
+        batch.Begin(image, particles.Length);
         foreach (ref var particle in particles.AsSpan(0, Count))
         {
             float age = particle.Age / particle.Lifetime;
-            var half = Sprite.Size * (particle.Size * float.Lerp(1, EndScale, age) / Sprite.Size.X / 2);
-            var color = Rounded(tint * particle.Color * ColorOverLife.Evaluate(age));
-            var (sin, cos) = MathF.SinCos(particle.Angle * Maths.RadiansPerDegree);
-
-            canvas.SetMatrix(space.PreConcat(new SKMatrix(cos, sin, particle.Position.X, -sin, cos, -particle.Position.Y, 0, 0, 1)));
-            canvas.DrawImage(image, new SKRect(-half.X, -half.Y, half.X, half.Y), Painter.Smooth, painter.Tinted(color, additive: Additive));
+            float width = particle.Size * float.Lerp(1, EndScale, age);
+            batch.Add(particle.Position, width, particle.Angle, tint * particle.Color * ColorOverLife.Evaluate(age));
         }
-    }
 
-    private static Color Rounded(Color color)
-    {
-        static float Round(float channel) => MathF.Round(channel * TintSteps) / TintSteps;
-        return new Color(Round(color.R), Round(color.G), Round(color.B), color.A);
+        batch.Draw(painter, Additive);
     }
 
     private void Emit(int count)

@@ -37,7 +37,11 @@ public sealed class Shape : Graphic
             radius = MathF.Max(radius - Thickness / 2, 0);
         }
 
-        painter.Canvas.DrawRoundRect(area, radius, radius, paint);
+        // A plain line or box keeps its smooth edges; a gradient is too dear for them.
+        if (radius == 0 && Thickness == 0 && Gradient != null)
+            painter.DrawRect(area, paint);
+        else
+            painter.Canvas.DrawRoundRect(area, radius, radius, paint);
     }
 
     protected override void OnDestroy()

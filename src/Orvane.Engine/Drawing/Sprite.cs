@@ -86,7 +86,11 @@ public sealed class Sprite
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         draw(surface.Canvas);
-        rasters.Add(surface.Snapshot());
+
+        // A picture that is known to be opaque is drawn without blending, which matters for one that fills the window.
+        using var pixels = surface.PeekPixels();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        rasters.Add(pixels.ComputeIsOpaque() ? SKImage.FromPixelCopy(opaque) : surface.Snapshot());
         return rasters[^1];
     }
 
