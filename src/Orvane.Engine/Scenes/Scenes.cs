@@ -8,6 +8,9 @@ public static class Scenes
     /// <summary>Every node of every loaded scene, depth first.</summary>
     public static IEnumerable<Node> AllNodes => Graph.Root.Descendants().Where(node => !node.IsSceneRoot);
 
+    /// <summary>The name of the scene that was loaded last, which takes the nodes that are given no parent.</summary>
+    public static string ActiveName => Graph.ActiveScene.Name;
+
     private static SceneGraph Graph => App.Current.Graph;
 
     public static void Load(string name) => Graph.Load(name);

@@ -61,6 +61,19 @@ public sealed class FlowTests
         Assert.False(SuperSound.Instance.IsPlaying);
     }
 
+    [Fact]
+    public void A_restart_replaces_the_active_scene_with_a_fresh_one()
+    {
+        using var game = TestGame.WaitingOnSong(1001);
+        var old = game.Play;
+
+        GameManager.Instance.Restart();
+        game.Run(1);
+
+        Assert.True(old.IsDestroyed);
+        Assert.Equal(GameState.Invalid, Assert.Single(Scenes.FindAll<GamePlay>()).currentState);
+    }
+
     [Theory]
     [InlineData(1, 1, 3)]
     [InlineData(3, 1, 1)]

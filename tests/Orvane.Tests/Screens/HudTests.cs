@@ -101,6 +101,24 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_run_settled_during_the_countdown_is_not_resumed()
+    {
+        using var game = WaitingOnSong(SongId).TapOfferedTile().LeaveFor(TimeSpan.FromSeconds(1));
+
+        // The results would hide the HUD, and with it the count. Without them it runs to its end.
+        LevelManager.Instance.Enabled = false;
+        game.Play.ProcessGameOver(GameOverReason.Settlement);
+
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            game.Host.Step();
+            Assert.Equal(GameState.GameOver, game.Play.currentState);
+        }
+
+        Assert.Equal("0", Hud.Control<Label>("TextCounter").Text);
+    }
+
+    [Fact]
     public void An_offer_swaps_the_pause_button_for_one_that_ends_the_game()
     {
         using var game = WaitingOnSong(SongId, gamesPlayed: 0).TapOfferedTile();

@@ -21,6 +21,20 @@ public sealed class SkinPickerTests
     }
 
     [Fact]
+    public void A_thumbnail_outside_any_list_hears_of_its_unlock()
+    {
+        using var game = AtHome();
+        var skin = ThemeDataManager.Instance.GetItem(AdvertSkin)!;
+        var cell = Resources.Template(nameof(UISkinItem1))!.Instantiate();
+        cell.Require<UISkinItem1>().UpdateTitleByItemIndex(skin);
+        Assert.Contains("unlock", MarksOf(cell));
+
+        skin.IsLocked = 1;
+        GlobalFunc.SendMessage(GameMessageType.UI_UNLOCK_THEME);
+        Assert.DoesNotContain("unlock", MarksOf(cell));
+    }
+
+    [Fact]
     public void The_skin_page_offers_the_one_button_that_suits_the_skin_on_show()
     {
         var setup = new GameSetup().WithTable(

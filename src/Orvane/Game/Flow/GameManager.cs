@@ -47,6 +47,13 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
 
     public void GameRestartCurrentLevel() => LevelManager.Instance.OnClickGameRestart();
 
+    /// <summary>Loads the active scene afresh. Unlike <see cref="GameRestartCurrentLevel"/>, it sets no run up.</summary>
+    public void Restart()
+    {
+        Scenes.UnloadAsync(Scenes.ActiveName);
+        Scenes.LoadAsync(Scenes.ActiveName);
+    }
+
     public void PlayBackMusic()
     {
         if (GetBackgroundSong() is { } song)

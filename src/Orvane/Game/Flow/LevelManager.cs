@@ -50,6 +50,9 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
         yield return Wait.Seconds(delay);
     }
 
+    /// <summary>Every song is played in the same scene, which is level 1.</summary>
+    public static int GetLevelIndexWithLevelID(int levelId) => 1;
+
     public bool IsPlaying() => currentLevel?.IsPlaying() ?? false;
 
     public void EnterGame(SongData song, Event_Param eventType, bool tryPlay)

@@ -58,6 +58,10 @@ public partial class NoteBase : Component
 
     public int Column => indexColumn;
 
+    public bool IsClickable => isClickable;
+
+    public bool IsFinish => isFinish;
+
     private protected static GameController Board => GameController.Instance!;
 
     /// <summary>A coarser judgement, by the distance of a press from its perfect place: 3 is the best and 1 the worst.</summary>

@@ -37,14 +37,17 @@ public static class SkinTemplates
                 .AlongBottom(Metrics.ButtonHeight, Metrics.MainMenuHeight + Metrics.Gap));
     }
 
+    [Template]
+    public static Node UISkinItem1() =>
+        Group("Skin", Picture(Thumbnail, Thumbnail).Add(Caption(-104))).With(new Button(), new UISkinItem1());
+
     private static Node Scroller(string name, float margin) =>
         new Node(name).With(new Mask(), new RecyclingList { Axis = Axis.Horizontal, PaddingStart = margin, PaddingEnd = margin });
 
     private static Node HudCell() => Group("Skin", Picture(Thumbnail, Thumbnail)).With(new Button(), new UISkinViewsHolder1());
 
     private static Node StripItem() =>
-        Group("Skin", Picture(153, 272).At(0, 32).Add(Text("Name", "", Metrics.SmallText).Bold().Size(264, 48).At(0, -172)))
-            .With(new Button(), new UIThemeItem());
+        Group("Skin", Picture(153, 272).At(0, 32).Add(Caption(-172))).With(new Button(), new UIThemeItem());
 
     private static Node PageItem() =>
         Group("Skin", Picture(531, 944).At(0, 48).Add(Text("Name", "", Metrics.TitleText).Bold().At(0, -536)))
@@ -58,6 +61,8 @@ public static class SkinTemplates
                 Mark("unlock", "icon_lock", Palette.Night),
                 Mark("selectUse", "icon_check", Palette.Rose))
             .Size(width, height);
+
+    private static Node Caption(float y) => Text("Name", "", Metrics.SmallText).Bold().Size(264, 48).At(0, y);
 
     private static Node Mark(string name, string icon, Color color) =>
         Panel(name, color, Shape.Round).Rimmed(0.5f).Size(52).Pin(Anchors.BottomRight, -4, 4).Add(Icon("Icon", icon, 32));

@@ -77,11 +77,14 @@ public sealed partial class GamePlayNewWnd
     private void UpdateCrownsPosition()
     {
         foreach (var (id, percent) in (GamePlay.Instance?.GetStarsPos() ?? []).Index())
-        {
-            crownTriggers[id] = percent - FillLead;
-            stars[id].At(percent * BarLength, StarLift);
-            crowns[id].At(percent * BarLength, CrownLift);
-        }
+            SetStarPos(id, percent);
+    }
+
+    private void SetStarPos(int id, float percent)
+    {
+        crownTriggers[id] = percent - FillLead;
+        stars[id].At(percent * BarLength, StarLift);
+        crowns[id].At(percent * BarLength, CrownLift);
     }
 
     private void Update()

@@ -22,6 +22,13 @@ public sealed partial class GamePlayNewWnd : IAdRewarded
     /// <summary>Whether the song is shown with crowns instead of stars.</summary>
     public bool IsEndlessMode { get; private set; }
 
+    /// <summary>Shows either the skins or the song's texts.</summary>
+    public void ShowSkin(bool show)
+    {
+        waitForInputSkinParent.SetActive(show);
+        moveCenter.Node.Child("infoParent/Info").SetActive(!show);
+    }
+
     public void UpdateSkinState() => skinListView.Refresh();
 
     public void OnAdRewarded(bool rewarded, AdType type)
@@ -86,14 +93,18 @@ public sealed partial class GamePlayNewWnd : IAdRewarded
         IsEndlessMode = song.EndlessMode == 1;
         Array.ForEach(stars, marker => marker.SetActive(!IsEndlessMode));
         Array.ForEach(crowns, marker => marker.SetActive(IsEndlessMode));
-        ShowBest(waitForInputStars, IsEndlessMode ? NoRow : song.CrownStar);
-        ShowBest(waitForInputCrowns, IsEndlessMode ? song.CrownNum : NoRow);
+        SetStar(IsEndlessMode ? NoRow : song.CrownStar);
+        SetCrown(IsEndlessMode ? song.CrownNum : NoRow);
 
         bool isLocked = song.CrownStar < GamePlay.StarCount;
         waitForInputEndlessLocked.SetActive(isLocked);
         waitForInputEndlessOpen.SetActive(!isLocked && song.EndlessMode != 0);
         waitForInputEndlessClose.SetActive(!isLocked && song.EndlessMode == 0);
     }
+
+    private void SetStar(int num) => ShowBest(waitForInputStars, num);
+
+    private void SetCrown(int num) => ShowBest(waitForInputCrowns, num);
 
     private void ExplainEndlessLock()
     {
