@@ -126,6 +126,17 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void The_chest_pays_although_the_game_is_quit_while_it_opens()
+    {
+        using var game = WaitingOnSong(SongId).SettleWith(stars: 1).AwaitResults().Run(3);
+        game.Tap(Results, "ChestBox").WatchAdvert();
+        Assert.False(UIEvents.Current.Enabled);
+
+        game.Restart();
+        Assert.Equal(10 + 150, Wallet.Coins);
+    }
+
+    [Fact]
     public void A_try_play_keeps_its_stars_only_once_unlocked_and_its_replay_is_no_try()
     {
         using var game = AtHome().Enter(LockedSongId, tryPlay: true).SettleWith(score: 200, stars: 3).AwaitResults().Run(3);

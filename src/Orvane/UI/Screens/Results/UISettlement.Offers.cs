@@ -57,7 +57,7 @@ public sealed partial class UISettlement : IAdRewarded
 
     public void OnAdRewarded(bool rewarded, AdType type)
     {
-        // The chest opens on the interface's root, which neither scrolls away nor closes before the diamonds are paid.
+        // The chest opens on the interface's root, which neither scrolls away nor closes while touches are blocked.
         if (rewarded && type == AdType.OpenChest && !chestBoxOpened)
             UIRoot.Instance.StartRoutine(OpenChest());
         else if (rewarded && type == AdType.PlayTry && !IsDestroyed)
@@ -83,7 +83,10 @@ public sealed partial class UISettlement : IAdRewarded
 
     private IEnumerator<Wait> OpenChest()
     {
+        // Paid before the show, which a player may quit in the middle of.
         chestBoxOpened = true;
+        DiamondsManager.Instance.AddCoin(ChestDiamonds);
+
         var source = chestBoxOpen.Position;
         ShowChest();
         chestBoxOpen.Get<Animator>()?.Play("chest_open");
@@ -93,8 +96,7 @@ public sealed partial class UISettlement : IAdRewarded
         GlobalFunc.SetTouchEventEnable(true);
 
         Play(Sound.coins);
-        ParticlesManager.Instance!.ShowAddCoinAnim(
-            source, ChestDiamonds, () => DiamondsManager.Instance.AddCoin(ChestDiamonds), playSound: true);
+        ParticlesManager.Instance!.ShowAddCoinAnim(source, ChestDiamonds, finish: null, playSound: true);
     }
 
     private void AskForUnlock()
