@@ -15,6 +15,7 @@ public sealed partial class SoundManager
     private int currentPlayedMusicIndex = NoSource;
     private int currentCrossfateMusicId = NoSource;
     private Routine? crossfade;
+    private float currentLoadProgress;
 
     /// <summary>The one song that may start when it has loaded. Any later choice, silence too, takes its place.</summary>
     private (string Path, float FadeLerpFactor, bool Loop)? awaited;
@@ -25,12 +26,12 @@ public sealed partial class SoundManager
     /// <summary>The state of the last load.</summary>
     public PlayState currentMusicPlayState { get; private set; }
 
-    /// <summary>The progress of the last load, 0 to 1.</summary>
-    public float currentLoadProgress { get; private set; }
-
     public AudioSource? CurrentMusicAudioSource => SourceAt(currentPlayedMusicIndex);
 
     private int NextMusicIndex => (currentPlayedMusicIndex + 1) % MusicSourceCount;
+
+    /// <summary>The progress of the last load, 0 to 1, whichever song is asked about.</summary>
+    public float GetLoadProgress(string fileName) => currentLoadProgress;
 
     /// <summary>Loads a song and fades over to it, unless something else has been asked for by then.</summary>
     /// <param name="fadeLerpFactor">The share of the fade that is done in a second.</param>

@@ -30,11 +30,17 @@ public sealed partial class MessageBoxWnd
     /// <summary>Shows a text as it stands on the topmost layer, and keeps it above whatever else is put there.</summary>
     public void ShowTopLayer(string content, Style style, string okLabel = "", string quitLabel = "")
     {
+        ShowTopLayer(content, style, okLabel, quitLabel, titleLabel: "");
+        ControlHelper.Attach(WndObject)?.OnUpdate = SetAsLastSibling;
+    }
+
+    /// <summary>Shows a text as it stands on the topmost layer, where later windows may cover it. The box shows no title.</summary>
+    public void ShowTopLayer(string content, Style style, string okLabel, string quitLabel, string titleLabel)
+    {
         if (WndObject == null)
             mCanvasLayer = ECanvasLayer.Guide;
         MsgBoxStyle = style;
         Present(content, okLabel, quitLabel);
-        ControlHelper.Attach(WndObject)?.OnUpdate = SetAsLastSibling;
     }
 
     // A text without arguments is no format, so it may hold braces.

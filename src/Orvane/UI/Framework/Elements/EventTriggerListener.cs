@@ -4,6 +4,8 @@ namespace Orvane.UI;
 public sealed class EventTriggerListener
     : Component, IClickHandler, IPressHandler, IHoverHandler, IScrollHandler, ISelectionHandler
 {
+    private const float ClickDelay = 0.125f;
+
     public Action<Node>? onEnable;
     public Action? onCancel;
     public Action? onDeselect;
@@ -23,6 +25,9 @@ public sealed class EventTriggerListener
     public static EventTriggerListener Get(Node node) => node.GetOrAttach<EventTriggerListener>();
 
     public void OnClick(PointerEvent e) => onPointerClick?.Invoke(e);
+
+    /// <summary>Clicks a moment later, when the press has been seen.</summary>
+    public Routine ClickLater(PointerEvent e) => After(ClickDelay, () => OnClick(e));
 
     public void OnPointerDown(PointerEvent e)
     {

@@ -25,8 +25,8 @@ public abstract partial class UIItem
 
             field = value;
             SelfObject?.SizeDelta = value;
-            if (SelfObject?.Get<LayoutElement>() is { } element)
-                (element.PreferredWidth, element.PreferredHeight) = (value.X, value.Y);
+            if (IsLayoutElement)
+                (layoutElement.PreferredWidth, layoutElement.PreferredHeight) = (value.X, value.Y);
         }
     }
 

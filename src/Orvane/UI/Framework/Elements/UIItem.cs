@@ -28,6 +28,10 @@ public abstract partial class UIItem
 
     public CanvasGroup _CanvasGroup => Root.GetOrAttach<CanvasGroup>();
 
+    public bool IsLayoutElement => SelfObject?.Get<LayoutElement>() != null;
+
+    public LayoutElement layoutElement => Root.GetOrAttach<LayoutElement>();
+
     public bool NeedShow => SelfObject is { ActiveSelf: true };
 
     /// <summary>Every assignment redraws the element, even of the same data.</summary>

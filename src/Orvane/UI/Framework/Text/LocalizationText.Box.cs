@@ -22,6 +22,9 @@ public sealed partial class LocalizationText
         BoundingRenderer = 1,
     }
 
+    /// <summary>The factor that brings a length down to a limit, and never up.</summary>
+    public static float GetTargetScale(float current, float max) => current > max ? max / current : 1;
+
     private void TakeWorldBox()
     {
         if (Node.GetInParents<Canvas>() != null)

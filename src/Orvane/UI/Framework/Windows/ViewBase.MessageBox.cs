@@ -14,6 +14,9 @@ public abstract partial class ViewBase<T>
     public static void MessageBox(MessageBoxWnd.StyleExt extStyle, string content, params object[] args) =>
         FreshMessageBox().Show(content, extStyle, args);
 
+    /// <summary>The answer to a message box that leaves no way to go on.</summary>
+    public static void OnClickedTimeOutQuit() => App.Current.Quit();
+
     private static MessageBoxWnd FreshMessageBox()
     {
         ViewManager.Close(typeof(MessageBoxWnd));

@@ -29,4 +29,6 @@ public readonly record struct ViewStyle(int option)
 
     /// <summary>Whether any of the bits is set.</summary>
     public bool Contains(int bits) => (option & bits) != 0;
+
+    public ViewStyle Clear() => this with { option = 0 };
 }

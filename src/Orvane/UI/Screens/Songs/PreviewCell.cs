@@ -74,7 +74,7 @@ public abstract class PreviewCell : SongCell
             return;
         var state = sound.GetPlayState(Const.GetSongPath(song.Song));
         if (state == PlayState.load)
-            ShowLoading(sound.currentLoadProgress);
+            ShowLoading(sound.GetLoadProgress(song.Song));
         else if (state != mPlayState)
             ShowListening(song, state == PlayState.play);
         mPlayState = state;
