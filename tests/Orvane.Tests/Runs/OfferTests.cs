@@ -46,6 +46,31 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_revive_offer_waits_under_its_interstitial()
+    {
+        using var game = TestGame.WaitingOnSong(1001).TapOfferedTile();
+
+        game.RunUntil(() => game.Advert != null).Run(10).CloseAdvert().Run(4);
+
+        Assert.Same(game.Board.noteRevive!.Node, game.Board.OfferedTile);
+    }
+
+    [Fact]
+    public void A_settled_run_takes_no_late_reward_and_no_second_ending()
+    {
+        using var game = TestGame.WaitingOnSong(1001).TapOfferedTile().AwaitOffer().RunUntil(() => SettlementWnd.Exist);
+        int endings = 0;
+        GlobalFunc.AddListener(GameMessageType.GAME_OVER, _ => endings++);
+
+        game.Board.OnAdRewarded(rewarded: true, AdType.Continue);
+        game.Play.ProcessGameOver(GameOverReason.Missing);
+        game.Play.ProcessGameOver(GameOverReason.Settlement);
+
+        Assert.Null(game.Board.OfferedTile);
+        Assert.Equal((0, GameState.GameOver), (endings, game.Play.currentState));
+    }
+
+    [Fact]
     public void A_locked_skin_starts_only_after_its_advert_and_becomes_the_one_in_use()
     {
         using var game = TestGame.WaitingOnSong(1001);
