@@ -14,6 +14,7 @@ public static class DesktopGame
     public static DesktopHost Launch(LaunchOptions options)
     {
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        NativeHeap.ReturnLargeBlocks();
         var folders = new AppOptions { DataFolder = options.DataFolder, ContentFolder = options.ContentFolder };
 
         // The first SVG takes as long as opening the window does, so the two are done side by side.

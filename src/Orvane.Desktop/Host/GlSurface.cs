@@ -10,6 +10,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int ColorBits = 8;
     private const int StencilBits = 8;
 
+    /// <summary>Skia may keep textures worth eight windows. Left alone it keeps 256 MB, long after they were last drawn.</summary>
+    private const long CacheBytesPerPixel = 8 * 4;
+
+    private const long LeastCacheBytes = 16 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -56,6 +61,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (target?.Size != pixelSize)
         {
             ReleaseSurface();
+            skia.SetResourceCacheLimit(Math.Max(CacheBytesPerPixel * pixelSize.Width * pixelSize.Height, LeastCacheBytes));
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(pixelSize.Width, pixelSize.Height, 0, StencilBits, backBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -38,6 +38,9 @@ public static partial class Resources
         return sprite;
     }
 
+    /// <summary>Frees the rasters of every built-in sprite that was neither drawn nor prepared since the last call.</summary>
+    public static void ReleaseUnusedSprites() => App.Shared<SpriteLibrary>().ReleaseUnused();
+
     /// <summary>The built-in text file at a path, if there is one.</summary>
     public static string? Text(string path)
     {

@@ -29,6 +29,12 @@ internal sealed class SpriteLibrary : IDisposable
         return sprite;
     }
 
+    public void ReleaseUnused()
+    {
+        foreach (var sprite in opened.Values)
+            sprite?.ReleaseIfUnused();
+    }
+
     public void Dispose()
     {
         foreach (var sprite in opened.Values)

@@ -12,6 +12,7 @@ public sealed class Sprite
     private readonly Action<SKCanvas> draw;
     private readonly List<SKImage> rasters = [];
     private float rasterScale;
+    private bool wasUsed;
 
     private Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, this.draw) = (name, size, draw);
 
@@ -73,7 +74,7 @@ public sealed class Sprite
     {
         if (pixelScale != rasterScale)
             Release();
-        rasterScale = pixelScale;
+        (rasterScale, wasUsed) = (pixelScale, true);
 
         int width = Pixels(Size.X, shownSize.X, pixelScale);
         int height = Pixels(Size.Y, shownSize.Y, pixelScale);
@@ -92,6 +93,14 @@ public sealed class Sprite
         using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
         rasters.Add(pixels.ComputeIsOpaque() ? SKImage.FromPixelCopy(opaque) : surface.Snapshot());
         return rasters[^1];
+    }
+
+    /// <summary>Gives up the rasters, unless one was asked for since the last call.</summary>
+    internal void ReleaseIfUnused()
+    {
+        if (!wasUsed)
+            Release();
+        wasUsed = false;
     }
 
     internal static Sprite FromDrawing(string name, Vector2 size, Action<SKCanvas> draw) => new(name, size, draw);

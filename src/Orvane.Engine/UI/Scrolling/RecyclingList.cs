@@ -77,6 +77,19 @@ public class RecyclingList : ScrollView
             Source!.Bind(cell, index);
     }
 
+    /// <summary>Makes enough cells of one size to fill the view now, so that the frame that first shows items need not.</summary>
+    public void Reserve(Template template, float itemSize)
+    {
+        var cells = SpareOf(template);
+        int needed = ((int)((ViewLength + 2 * Margin) / (itemSize + Spacing)) + 1) * Lanes;
+        while (shown.Count + cells.Count < needed)
+        {
+            var cell = template.Instantiate(Content);
+            cell.SetActive(false);
+            cells.Push(cell);
+        }
+    }
+
     /// <summary>Brings an item to where the first one rests, or as near as the content allows.</summary>
     public void JumpTo(int index, float duration = 0, Ease ease = Ease.OutCubic)
     {
@@ -135,15 +148,19 @@ public class RecyclingList : ScrollView
     private void Show(int index)
     {
         var template = Source!.TemplateOf(index);
-        if (!spare.TryGetValue(template, out var cells))
-            spare[template] = cells = [];
-
-        var cell = cells.TryPop(out var old) ? old : template.Build();
+        var cell = SpareOf(template).TryPop(out var old) ? old : template.Build();
         Place(cell, index);
         cell.SetParent(Content);
         cell.SetActive(true);
         shown.Add((index, cell));
         Source.Bind(cell, index);
+    }
+
+    private Stack<Node> SpareOf(Template template)
+    {
+        if (!spare.TryGetValue(template, out var cells))
+            spare[template] = cells = [];
+        return cells;
     }
 
     private void Place(Node cell, int index)

@@ -53,6 +53,7 @@ public sealed partial class LevelManager
             yield break;
         }
 
+        Resources.ReleaseUnusedSprites();
         LoadMusic(song);
         ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover));
         Loading.UpdateProgress(0.99f, duration: 1);

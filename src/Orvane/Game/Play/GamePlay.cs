@@ -110,7 +110,7 @@ public sealed partial class GamePlay : Component
         // Whatever can be paid for now costs no frame of play.
         foreach (var renderer in Node.GetAllInChildren<Renderer>(includeInactive: true))
             renderer.Prepare();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void InitEnterGame()

@@ -42,6 +42,9 @@ public sealed class UIMainList : Component, IListSource
         FreshView();
     }
 
+    /// <summary>Makes a screenful of song cells ahead of the rows that will need them.</summary>
+    public void ReserveSongCells() => scroller.Reserve(songTemplate, SongHeight);
+
     public void FreshView()
     {
         scroller.Source = this;

@@ -62,6 +62,7 @@ public sealed class SearchNewWnd : ViewBase<SearchNewWnd>
     private void OnClickSearchBox()
     {
         SearchActive(true);
+        songList.ReserveSongCells();
         AnalyDataHelper.Track(EventName.click_enter_search);
         SoundManager.PlayClick();
     }

@@ -1,0 +1,17 @@
+using System.Runtime.InteropServices;
+
+namespace Orvane.Desktop;
+
+/// <summary>Tunes the C library's allocator, which holds the rasters and, with software OpenGL, the textures too.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int MapThresholdOption = -3;
+    private const int LargeBlock = 128 << 10;
+
+    /// <summary>Has large blocks go back to the system when freed. Left alone, they leave holes that the process keeps.</summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint setOption))
+            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+    }
+}
