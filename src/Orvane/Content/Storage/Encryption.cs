@@ -44,8 +44,9 @@ public static class Encryption
     }
 
     /// <summary>Enciphers a text to Base64.</summary>
-    public static string Encrypt(string plainText, string key) =>
-        Convert.ToBase64String(Encrypt(Encoding.UTF8.GetBytes(plainText), key));
+    public static string Encrypt(string plainText, string key) => EncryptToBase64(Encoding.UTF8.GetBytes(plainText), key);
+
+    public static string EncryptToBase64(byte[] plainBytes, string key) => Convert.ToBase64String(Encrypt(plainBytes, key));
 
     /// <summary>Deciphers Base64 to a text, which is empty when that fails.</summary>
     public static string Decrypt(string encryptedText, string key, Action<bool>? result = null)
