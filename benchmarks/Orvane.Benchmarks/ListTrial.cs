@@ -11,6 +11,10 @@ internal static class ListTrial
     private const int FewSongs = 24;
     private const int ManySongs = 5000;
     private const int ScrolledFrames = 480;
+
+    /// <summary>Each cover's first showing is left out: it would weigh on whichever list comes first.</summary>
+    private const int WarmUpFrames = 180;
+
     private const float NotchesPerFrame = 0.25f;
 
     private static readonly string[] Searches = ["night", "mozart", "e", "la 42", "zzz"];
@@ -50,7 +54,8 @@ internal static class ListTrial
         {
             string[] cells = lines[HeaderLines + index % FewSongs].Split('\t');
             cells[columns.IndexOf(nameof(SongData.SongId))] = $"{FirstSongId + index}";
-            cells[columns.IndexOf(nameof(SongData.Name))] += $" {index}";
+            cells[columns.IndexOf(nameof(SongData.SortId))] = cells[columns.IndexOf(nameof(SongData.SortId2))] = $"{index + 1}";
+            cells[columns.IndexOf(nameof(SongData.Name))] += $" {index:0000}";
             return string.Join('\t', cells);
         });
         return ContentOverlay.Make(shipped, new() { [SongTable] = string.Join('\n', lines[..HeaderLines].Concat(rows)) }, folder, key);
@@ -61,7 +66,7 @@ internal static class ListTrial
     {
         var list = Scenes.Find<SongItemList>()!;
         var work = new List<double>();
-        for (float notches = -NotchesPerFrame; work.Count < ScrolledFrames; work.Add(game.Step().Work))
+        for (float notches = -NotchesPerFrame; work.Count < WarmUpFrames + ScrolledFrames; work.Add(game.Step().Work))
         {
             if (list.Offset >= list.MaxOffset - 1)
                 notches = NotchesPerFrame;
@@ -70,7 +75,7 @@ internal static class ListTrial
             game.Input.Scroll(list.Node.ScreenRect.Center, new Vector2(0, notches));
         }
 
-        return work;
+        return work[WarmUpFrames..];
     }
 
     /// <summary>The milliseconds, without drawing, of each frame in which a letter was typed.</summary>

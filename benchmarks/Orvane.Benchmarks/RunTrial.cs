@@ -4,7 +4,9 @@ namespace Orvane.Benchmarks;
 internal static class RunTrial
 {
     public const int HardestSong = 1024;
-    public const int RichestTheme = 1005;
+
+    /// <summary>The dearest to draw once its three stars are won, though the six are close.</summary>
+    public const int RichestTheme = 1001;
 
     /// <summary>Room for every frame's samples, so that taking them allocates nothing.</summary>
     private const int MostFrames = 20_000;
