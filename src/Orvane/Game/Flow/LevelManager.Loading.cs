@@ -81,6 +81,8 @@ public sealed partial class LevelManager
         Loading.UpdateProgress(1, duration: 0.5f, () => isFull = true);
         yield return Wait.Until(() => isFull);
 
+        // The HUD came after the board's own collection, and must not use up the room that the run needs.
+        GC.Collect(generation: 0);
         Loading.Close();
         GameController.Instance?.ShowStartGuide();
         levelLoading = false;
