@@ -71,6 +71,24 @@ public sealed class ResourceManagerTests : ContentTest
         Assert.Same(Load("Notes/shipped.bytes"), Loader.LoadNote("Notes/shipped"));
     }
 
+    [Fact]
+    public void Only_the_songs_used_last_stay_loaded_and_a_forgotten_one_loads_again()
+    {
+        string[] songs = [.. Enumerable.Range(1, 6).Select(number => $"Songs/song{number}.mp3")];
+        foreach (var song in songs)
+            Shipped.With(song, ContentTree.Song());
+        Shipped.Publish(1);
+        Start();
+
+        foreach (var song in songs[..5])
+            Load(song);
+
+        Assert.Null(Loader.LoadAudio(songs[0]));
+        Assert.All(songs[1..5], song => Assert.NotNull(Loader.LoadAudio(song)));
+        Assert.NotNull(Load(songs[0]));
+        Assert.Null(Loader.LoadAudio(songs[1]));
+    }
+
     [Theory]
     [InlineData("Songs/absent.mp3")]
     [InlineData("Songs/.mp3")]

@@ -3,13 +3,20 @@ namespace Orvane.Content;
 // A song's three files. Clips and covers are kept as compressed as they came.
 public sealed partial class ResourceManager
 {
+    /// <summary>
+    /// A clip is a megabyte or more, and a catalogue can hold thousands of songs, so only the last few used stay loaded.
+    /// Every part of the game that plays one loads it first, so a forgotten clip only means reading its file again.
+    /// </summary>
+    private const int ClipsKept = 4;
+
     private readonly Dictionary<string, AudioClip?> loadedAudio = [];
+    private readonly List<string> audioByUse = [];
     private readonly Dictionary<string, byte[]?> loadedNotes = [];
     private readonly Dictionary<string, Sprite?> loadedSprites = [];
     private readonly Dictionary<string, List<Action<Sprite?>>> onLoadingFiles = [];
 
     /// <param name="file">A song's name, or its path ending in ".mp3".</param>
-    public AudioClip? LoadAudio(string file) => loadedAudio.GetValueOrDefault(AudioPath(file));
+    public AudioClip? LoadAudio(string file) => UseAudio(AudioPath(file));
 
     public bool IsLoaded(string file) => LoadAudio(file) is not null;
 
@@ -24,8 +31,13 @@ public sealed partial class ResourceManager
             LoadTestFile(loadedAudio, path, bytes => AudioClip.Decode(bytes, path), onload);
         else if (!AnswerFromCache(loadedAudio, path, onload, onProgress))
             Resmgr.LoadAssetAudioAsync(Const.RES_GROUP_RES, StoredPath.Of(path), tag: "", OnArrival, onProgress);
+        UseAudio(path);
 
-        void OnArrival(AudioClip? clip, string tag) => onload(Keep(loadedAudio, path, clip));
+        void OnArrival(AudioClip? clip, string tag)
+        {
+            Keep(loadedAudio, path, clip);
+            onload(UseAudio(path));
+        }
     }
 
     public void LoadNote(string file, Action<byte[]?> onload, Action<float>? onProgress = null)
@@ -66,6 +78,23 @@ public sealed partial class ResourceManager
             loadedSprites[path] = sprite;
             waiters.ForEach(waiter => waiter(sprite));
         });
+    }
+
+    /// <summary>Marks a kept clip as the latest used, and forgets the one used longest ago when too many are kept.</summary>
+    private AudioClip? UseAudio(string path)
+    {
+        if (loadedAudio.GetValueOrDefault(path) is not { } clip)
+            return null;
+
+        audioByUse.Remove(path);
+        audioByUse.Add(path);
+        if (audioByUse.Count > ClipsKept)
+        {
+            loadedAudio.Remove(audioByUse[0]);
+            audioByUse.RemoveAt(0);
+        }
+
+        return clip;
     }
 
     private static string AudioPath(string file) =>
