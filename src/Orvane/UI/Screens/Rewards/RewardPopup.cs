@@ -32,6 +32,17 @@ public abstract class RewardPopup<T> : ViewBase<T>
 
     protected override void OnOpen() => MViewStyle += ViewStyle.KeepOriginal;
 
+    /// <summary>An advert watched to the end pays, unless the reward was taken meanwhile; one that was not closes the offer.</summary>
+    protected void OnAdvertEnded(bool rewarded, Action pay)
+    {
+        if (IsTaken)
+            return;
+        if (rewarded)
+            pay();
+        else
+            Close();
+    }
+
     /// <summary>Keeps a button away until the offer has had a moment to be read.</summary>
     protected void ShowLater(Node button)
     {

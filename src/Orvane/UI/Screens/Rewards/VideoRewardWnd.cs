@@ -9,22 +9,7 @@ public sealed class VideoRewardWnd : RewardPopup<VideoRewardWnd>, IAdRewarded
     private Node mBtnCancle = null!;
     private Node mDiamond = null!;
 
-    public void OnAdRewarded(bool rewarded, AdType type)
-    {
-        if (IsTaken)
-            return;
-        if (!rewarded)
-        {
-            Close();
-            return;
-        }
-
-        var wallet = DiamondsManager.Instance;
-        SoundManager.Instance?.Play(SoundManager.Sound.coins);
-        wallet.AddCoinForVideo();
-        ShowPayout(mDiamond, wallet.AdRewardAmount);
-        AnalyDataHelper.Track(EventName.gain_coin, new() { ["way"] = "freeDiamond", ["value"] = wallet.AdRewardAmount });
-    }
+    public void OnAdRewarded(bool rewarded, AdType type) => OnAdvertEnded(rewarded, Pay);
 
     protected override void OnOpen()
     {
@@ -37,6 +22,15 @@ public sealed class VideoRewardWnd : RewardPopup<VideoRewardWnd>, IAdRewarded
     }
 
     protected override void OnClose() => AddsManager.Instance?.HideBanner();
+
+    private void Pay()
+    {
+        var wallet = DiamondsManager.Instance;
+        SoundManager.Instance?.Play(SoundManager.Sound.coins);
+        wallet.AddCoinForVideo();
+        ShowPayout(mDiamond, wallet.AdRewardAmount);
+        AnalyDataHelper.Track(EventName.gain_coin, new() { ["way"] = "freeDiamond", ["value"] = wallet.AdRewardAmount });
+    }
 
     private void Watch()
     {

@@ -25,20 +25,12 @@ public sealed class PlayRewardWnd : RewardPopup<PlayRewardWnd>, IAdRewarded
     public static bool CanShow(int finished, int lastOpening) =>
         finished > lastOpening && Tasks.Any(task => lastOpening <= task.Games && task.Games <= finished);
 
-    public void OnAdRewarded(bool rewarded, AdType type)
+    public void OnAdRewarded(bool rewarded, AdType type) => OnAdvertEnded(rewarded, () =>
     {
-        if (IsTaken)
-            return;
-        if (!rewarded)
-        {
-            Close();
-            return;
-        }
-
         SoundManager.Instance?.Play(SoundManager.Sound.coins);
         Collect(Amount * AdvertMultiplier);
         ReportGain(Amount * AdvertMultiplier);
-    }
+    });
 
     protected override void OnOpen()
     {
