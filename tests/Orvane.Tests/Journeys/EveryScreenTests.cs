@@ -6,8 +6,8 @@ namespace Orvane.Tests.Journeys;
 /// <summary>Walks through everything that a player can be shown, and reads every label on the way.</summary>
 public sealed partial class EveryScreenTests
 {
-    /// <summary>Eleven pixels in a 540 x 960 window.</summary>
-    private const float SmallestReadable = 22;
+    /// <summary>Ten pixels in a 360 x 640 window, the smallest that the game is played in.</summary>
+    private const float SmallestReadable = 30;
 
     private readonly SortedSet<string> faults = [];
     private readonly HashSet<Type> windowsSeen = [];

@@ -28,7 +28,7 @@ internal static partial class HouseAdTemplates
                 Icon("Logo", "logo").Size(600, 204).At(0, 672),
                 Framed(picture()).At(0, 144).With(new Button(), new SkipsFocus()).Out(out Button pictureButton),
                 Text("Headline", headline, Metrics.TitleText).Bold().Lines(2).Size(Metrics.ContentWidth, 192).At(0, -336),
-                Text("Tagline", "house_ad_tagline").Quiet().Size(Metrics.ContentWidth, 60).At(0, -456),
+                Text("Tagline", "house_ad_tagline").Quiet().Size(Metrics.ContentWidth, 60).At(0, -480),
                 Group(
                         "Countdown",
                         Ring("Track", Palette.Line),

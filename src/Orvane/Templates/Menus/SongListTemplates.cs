@@ -98,7 +98,9 @@ public static class SongListTemplates
                         6,
                         FavoriteButton("BtnFevorite").Out(out var favorite),
                         RowButton("BtnEnter", ButtonWidth, Text("Text", "play", ButtonText)).Out(out var enter),
-                        RowButton("BtnAdEnter", ButtonWidth, Text("Text", "free", ButtonText), "icon_video").Out(out var advert),
+                        // A locked song shows no heart, so the advert's words may take its room.
+                        RowButton("BtnAdEnter", ButtonWidth, Text("Text", "free", ButtonText), "icon_video", Metrics.TapTarget)
+                            .Out(out var advert),
                         RowButton("BtnCostEnter", ButtonWidth, PlainText("Text", size: ButtonText), "diamond").Out(out var pay),
                         StarGoal("StarUnlock").Out(out var starGoal))
                     .Pin(Anchors.Right, -CoverMargin))

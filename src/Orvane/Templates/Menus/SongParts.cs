@@ -12,12 +12,13 @@ internal static class SongParts
     public static Node Author() => PlainText("SongAuthor", size: Metrics.SmallText).Quiet().AlignLeft().Ellipsis();
 
     /// <summary>A pill that is slimmer than its tap target, for a row of a list.</summary>
-    public static Node RowButton(string name, float width, Node caption, string? icon = null) =>
+    /// <param name="growth">How much wider it may grow for long words.</param>
+    public static Node RowButton(string name, float width, Node caption, string? icon = null, float growth = 0) =>
         Group(name, Panel("Face", Color.White, Shape.Round).Rimmed(1).Stretch(top: PillInset, bottom: PillInset))
             .Add(icon == null ? [] : [Icon("Icon", icon, 48)])
             .Add(caption.Bold().Shadowed(0.28f).Snug())
             .Size(width, Metrics.TapTarget)
-            .With(new Button(), new CaptionLayout { EndRoom = 0.14f, IconGap = 8 })
+            .With(new Button(), new CaptionLayout { EndRoom = 0.14f, IconGap = 8, Growth = growth })
             .AsSecondary();
 
     /// <summary>An empty heart, with a full one, its "Mark", to lay over it.</summary>

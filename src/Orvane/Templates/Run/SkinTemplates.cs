@@ -46,8 +46,9 @@ public static class SkinTemplates
 
     private static Node HudCell() => Group("Skin", Picture(Thumbnail, Thumbnail)).With(new Button(), new UISkinViewsHolder1());
 
+    // A long name takes a second line below the picture rather than shrinking.
     private static Node StripItem() =>
-        Group("Skin", Picture(153, 272).At(0, 32).Add(Caption(-172))).With(new Button(), new UIThemeItem());
+        Group("Skin", Picture(153, 272).At(0, 32).Add(StripCaption())).With(new Button(), new UIThemeItem());
 
     private static Node PageItem() =>
         Group("Skin", Picture(531, 944).At(0, 48).Add(Text("Name", "", Metrics.TitleText).Bold().At(0, -536)))
@@ -61,6 +62,9 @@ public static class SkinTemplates
                 Mark("unlock", "icon_lock", Palette.Night),
                 Mark("selectUse", "icon_check", Palette.Rose))
             .Size(width, height);
+
+    private static Node StripCaption() =>
+        Text("Name", "", Metrics.SmallText).Bold().Size(StripCell - Metrics.Gap, 0).Lines(2).At(0, -184);
 
     private static Node Caption(float y) => Text("Name", "", Metrics.SmallText).Bold().Size(264, 48).At(0, y);
 
