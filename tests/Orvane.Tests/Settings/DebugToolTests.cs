@@ -23,6 +23,18 @@ public class DebugToolTests
         }
     }
 
+    [Fact]
+    public void The_access_word_can_be_given_by_keys_alone()
+    {
+        using var game = TestGame.AtHome();
+        game.Open<DebugWnd>();
+        foreach (var key in new[] { Key.Tab, Key.Tab, Key.Enter })
+            game.Host.Press(key);
+        game.Host.Type("vostr");
+        game.Host.Press(Key.Enter);
+        Assert.True(TestGame.Shows(Window, "Content"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

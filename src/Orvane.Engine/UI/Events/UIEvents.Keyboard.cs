@@ -42,6 +42,11 @@ public sealed partial class UIEvents
         if (FocusedField is { } field && key is not (Key.Tab or Key.Up or Key.Down))
         {
             field.Edit(key, modifiers);
+
+            // Enter ends the line as it would a form's: the window's Enter button takes it too. Were the focus left to
+            // take the next Enter, it would only start the editing again.
+            if (key == Key.Enter && !isRepeat && !field.IsEditing)
+                ClickShortcut(key);
             return true;
         }
 
