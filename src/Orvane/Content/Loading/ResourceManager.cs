@@ -5,7 +5,8 @@ namespace Orvane.Content;
 
 /// <summary>
 /// Where the game gets its tables, songs, notes and covers, by their logical paths. A look-up without a callback answers
-/// only what has been loaded; a load answers exactly once, with null on any failure. What is loaded is kept.
+/// only what has been loaded; a load answers exactly once, with null on any failure. What is loaded is kept, but for
+/// the song clips, of which only the last few used stay.
 /// </summary>
 public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
 {
