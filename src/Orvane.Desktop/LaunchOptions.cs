@@ -10,9 +10,7 @@ public sealed record LaunchOptions
     private const int SmallestSide = 90;
     private const int LargestSide = 16384;
 
-    public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Orvane");
+    public string DataFolder { get; init; } = DataFolders.Default;
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

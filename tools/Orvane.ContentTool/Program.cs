@@ -12,6 +12,8 @@ public static class Program
         new("tiles", TilesCommand.Usage, TilesCommand.Run),
         new("render", RenderCommand.Usage, RenderCommand.Run),
         new("measure", MeasureCommand.Usage, MeasureCommand.Run),
+        new("icons", IconsCommand.Usage, IconsCommand.Run),
+        new("notices", NoticesCommand.Usage, NoticesCommand.Run),
     ];
 
     /// <summary>Runs one command line and gives its exit code. Bad input is one line on <paramref name="error"/>.</summary>
