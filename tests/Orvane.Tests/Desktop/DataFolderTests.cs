@@ -1,5 +1,5 @@
 using Orvane.Desktop;
-using static Orvane.Desktop.DataFolders.Platform;
+using Platform = Orvane.Desktop.DataFolders.Platform;
 
 namespace Orvane.Tests.Desktop;
 
@@ -8,14 +8,14 @@ public sealed class DataFolderTests
     private const string Home = "/home/ada";
 
     [Theory]
-    [InlineData(Linux, null, "/home/ada/.local/share/Orvane")]
-    [InlineData(Linux, "XDG_DATA_HOME=/data/ada", "/data/ada/Orvane")]
-    [InlineData(Linux, "XDG_DATA_HOME=", "/home/ada/.local/share/Orvane")]
-    [InlineData(Linux, "XDG_DATA_HOME=relative/share", "/home/ada/.local/share/Orvane")]
-    [InlineData(Windows, @"APPDATA=C:\Users\ada\AppData\Roaming", @"C:\Users\ada\AppData\Roaming/Orvane")]
-    [InlineData(Windows, null, "/home/ada/AppData/Roaming/Orvane")]
-    [InlineData(MacOS, "XDG_DATA_HOME=/data/ada", "/home/ada/Library/Application Support/Orvane")]
-    public void Each_system_keeps_the_data_where_its_players_expect(DataFolders.Platform system, string? variable, string folder)
+    [InlineData(Platform.Linux, null, "/home/ada/.local/share/Orvane")]
+    [InlineData(Platform.Linux, "XDG_DATA_HOME=/data/ada", "/data/ada/Orvane")]
+    [InlineData(Platform.Linux, "XDG_DATA_HOME=", "/home/ada/.local/share/Orvane")]
+    [InlineData(Platform.Linux, "XDG_DATA_HOME=relative/share", "/home/ada/.local/share/Orvane")]
+    [InlineData(Platform.Windows, @"APPDATA=C:\Users\ada\AppData\Roaming", @"C:\Users\ada\AppData\Roaming/Orvane")]
+    [InlineData(Platform.Windows, null, "/home/ada/AppData/Roaming/Orvane")]
+    [InlineData(Platform.MacOS, "XDG_DATA_HOME=/data/ada", "/home/ada/Library/Application Support/Orvane")]
+    public void Each_system_keeps_the_data_where_its_players_expect(Platform system, string? variable, string folder)
     {
         var environment = variable?.Split('=') is [var name, var value] ? new Dictionary<string, string> { [name] = value } : [];
 
