@@ -71,6 +71,32 @@ public sealed class OfferTests
         Assert.False(SuperSound.Instance.IsReady || GameGuide.Instance!.IsShow);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_at_a_revive_offer_ends_the_run_through_the_results_as_the_end_game_button_does(bool byKey)
+    {
+        using var game = TestGame.WaitingOnSong(1001).Shorten(9).TapOfferedTile();
+        game.Player.PlayTiles(4);
+        game.AwaitOffer();
+        var standing = (Counter.GetQuantity(Counter.KeyScore), Counter.GetQuantity(Counter.KeyStar));
+        Assert.True(standing.Item1 > 0 && standing.Item2 == 1);
+
+        // A revive that waits for the advert guard goes with the offer.
+        game.TapOfferedTile();
+        if (byKey)
+            game.Host.Press(Key.Escape);
+        else
+            game.Tap(GamePlayNewWnd.Instance, "BtnEndGame");
+        Assert.True(SettlementWnd.Exist);
+        game.AwaitResults();
+
+        var song = GameManager.Instance.CurrentSong;
+        Assert.True(SettlementWnd.Exist && !HomeNewWnd.Exist);
+        Assert.Equal(standing, (song.ScoreNum, song.CrownStar));
+        Assert.Empty(game.Events(EventName.ad_reward_click));
+    }
+
     [Fact]
     public void The_revive_offer_waits_under_its_interstitial()
     {
