@@ -70,6 +70,22 @@ public class SearchPageTests
     }
 
     [Fact]
+    public void A_page_that_is_not_open_can_be_asked_to_show_itself_and_stays_closed()
+    {
+        using var game = TestGame.AtHome();
+        SearchNewWnd.Instance.Show();
+        Assert.False(SearchNewWnd.Exist);
+
+        game.TapTab("SearchToggle");
+        var page = Page;
+
+        // Loading a song closes every page.
+        game.Enter(1001);
+        page.Show();
+        Assert.False(SearchNewWnd.Exist);
+    }
+
+    [Fact]
     public void A_drag_moves_a_row_sideways_and_the_page_up_even_from_a_grid()
     {
         using var game = TestGame.AtHome().TapTab("SearchToggle");
