@@ -57,7 +57,7 @@ public sealed class GenreCellViewHolder : Component
 
     private static SearchItem Pick(UnlockedData group)
     {
-        string title = string.Format(LanguageManager.GetString("get_0_star"), group.star);
+        string title = LanguageManager.Format(LanguageManager.GetString("get_0_star"), group.star);
         AppAnalyticsHelper.FireEvent("search_click_" + title);
         return new(SearchItem.StarGroup, title, group.songDatas);
     }
