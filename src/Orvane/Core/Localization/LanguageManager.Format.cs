@@ -19,4 +19,8 @@ public static partial class LanguageManager
             return text;
         }
     }
+
+    /// <summary>A counted text of a key in the form that the language in use gives the number, with the number in it.</summary>
+    public static string GetCountString(string key, long count) =>
+        Format(CountedText.Pick(GetString(key), PluralRules.Of(usedLanguage, count)), count);
 }

@@ -36,8 +36,7 @@ public sealed class GenreCellViewHolder : Component
             UpdateViews(cellData);
     }
 
-    private static string SongCount(int count) =>
-        LanguageManager.ValidateText($"{count} {LanguageManager.GetString(count == 1 ? "Song" : "Songs")}");
+    private static string SongCount(int count) => LanguageManager.ValidateText(LanguageManager.GetCountString("song_count", count));
 
     private static SearchItem Pick(GenreData genre)
     {
