@@ -115,6 +115,23 @@ public sealed class DownloadTests : ContentTest
         Assert.Equal("a1 a1 b2 c3 d4 e5 f6", string.Join(' ', answers.Select(answer => $"{answer.Tag}{answer.Frame - start}")));
     }
 
+    [Fact]
+    public void A_cached_file_that_cannot_be_read_is_a_failed_load_until_it_can()
+    {
+        Start();
+        var file = Path.Combine(Store.cacheurl, "held");
+        File.WriteAllText(file, "kept");
+
+        using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Null(ReadCached("held"));
+        Assert.Contains(Game.LogLines, line => line.StartsWith("held cannot be read from the cache", StringComparison.Ordinal));
+
+        Assert.Equal("kept"u8, ReadCached("held")!);
+    }
+
+    private byte[]? ReadCached(string path) =>
+        Answer<byte[]?>(answer => Store.LoadBytesFromCache(path, "", (bytes, _) => answer(bytes)));
+
     private ScriptedServer StartWith(params ScriptedServer.Answer[] answers)
     {
         var server = Own(new ScriptedServer(answers));
