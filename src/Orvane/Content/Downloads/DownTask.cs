@@ -7,13 +7,23 @@ internal sealed class DownTask(string url, string path, bool download)
     public readonly string url = url;
     public readonly string path = path;
     public readonly bool download = download;
-    public Action<DownResult>? onload;
-    public Action<float>? onProgress;
     public float progress;
 
-    public void OnProgress(float value)
+    private readonly List<Action<DownResult>> onload = [];
+    private readonly List<Action<float>> onProgress = [];
+
+    public void AddListeners(Action<DownResult> load, Action<float>? progress)
+    {
+        onload.Add(load);
+        if (progress is not null)
+            onProgress.Add(progress);
+    }
+
+    public void OnProgress(float value, CallbackFaults faults)
     {
         progress = value;
-        onProgress?.Invoke(value);
+        faults.Call(onProgress, value);
     }
+
+    public void OnLoad(DownResult result, CallbackFaults faults) => faults.Call(onload, result);
 }

@@ -38,10 +38,10 @@ public sealed partial class ResmgrNative
         });
     }
 
-    private void StepFrameTasks()
+    private void StepFrameTasks(CallbackFaults faults)
     {
         if (frametask.TryDequeue(out var read))
-            read();
+            faults.Call(read);
     }
 
     /// <summary>A path that would leave the folder becomes the empty path, which no file has.</summary>

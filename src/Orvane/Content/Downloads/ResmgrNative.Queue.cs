@@ -9,7 +9,7 @@ public sealed partial class ResmgrNative
     private readonly Queue<DownTask> waiting = [];
     private readonly List<DownTaskRunner> runners = [];
     private readonly Dictionary<string, DownTask> taskList = [];
-    private Action? taskFinish;
+    private readonly List<Action> taskFinish = [];
 
     public int taskCount => waiting.Count;
 
@@ -18,10 +18,18 @@ public sealed partial class ResmgrNative
     /// <summary>Whether the last frame left nothing waiting and nothing running.</summary>
     public bool taskFinished { get; private set; } = true;
 
-    /// <summary>Requests for one address share one transfer, and each is answered with its own tag.</summary>
+    /// <summary>
+    /// Requests for one address share one transfer, and each is answered with its own tag, whatever the others' callbacks
+    /// do. The first request's path stays.
+    /// </summary>
     /// <param name="remote">Whether to save the body to the cache folder, under <paramref name="path"/>.</param>
     public void Load(
-        string url, string path, string tag, Action<DownResult, string> onLoad, Action<float>? onProgress, bool remote)
+        string url,
+        string path,
+        string tag,
+        Action<DownResult, string> onLoad,
+        Action<float>? onProgress,
+        bool remote)
     {
         if (!StoredPath.IsSafe(path))
         {
@@ -37,15 +45,18 @@ public sealed partial class ResmgrNative
             taskState.taskcount++;
         }
 
-        task.onload += result => onLoad(result, tag);
-        task.onProgress += onProgress;
+        task.AddListeners(result => onLoad(result, tag), onProgress);
     }
 
     public string? RemoteUrlOf(string path) => remoteurl?.Replace("{0}", path.Replace("//", "/"));
 
     /// <summary>Without a resource server this fails at once, and nothing is sent.</summary>
     public void LoadFromRemote(
-        string path, string tag, Action<DownResult, string> onLoad, Action<float>? onProgress, bool download)
+        string path,
+        string tag,
+        Action<DownResult, string> onLoad,
+        Action<float>? onProgress,
+        bool download)
     {
         if (RemoteUrlOf(path) is not { } url)
         {
@@ -64,7 +75,7 @@ public sealed partial class ResmgrNative
         Load($"file://{cacheurl}/{path}", path, tag, onLoad, onProgress: null, remote: false);
 
     /// <summary>Calls back once, at the end of the first step that finds the queue idle.</summary>
-    public void WaitForTaskFinish(Action finish) => taskFinish += finish;
+    public void WaitForTaskFinish(Action finish) => taskFinish.Add(finish);
 
     /// <summary>The progress of the transfer from an address; 0 when there is none.</summary>
     public float GetProgress(string key) => taskList.GetValueOrDefault(key)?.progress ?? 0;
@@ -82,27 +93,30 @@ public sealed partial class ResmgrNative
         }
     }
 
-    /// <summary>The step of one frame.</summary>
+    /// <summary>The step of one frame. What a callback throws is thrown once the step is done.</summary>
     public void Update()
     {
+        var faults = new CallbackFaults();
         taskFinished = false;
         while (runners.Count < taskMaxCount && waiting.TryDequeue(out var task))
             runners.Add(new DownTaskRunner(task, cacheurl));
 
-        StepRunners();
-        StepFrameTasks();
-        if (waiting.Count > 0 || runners.Count > 0)
-            return;
+        StepRunners(faults);
+        StepFrameTasks(faults);
+        if (waiting.Count == 0 && runners.Count == 0)
+        {
+            taskFinished = true;
+            List<Action> finish = [.. taskFinish];
+            taskFinish.Clear();
+            finish.ForEach(faults.Call);
+        }
 
-        taskFinished = true;
-        var finish = taskFinish;
-        taskFinish = null;
-        finish?.Invoke();
+        faults.ThrowAny();
     }
 
     public override string ToString() => $"running {runners.Count} of {waiting.Count + runners.Count}";
 
-    private void StepRunners()
+    private void StepRunners(CallbackFaults faults)
     {
         for (var i = 0; i < runners.Count; i++)
         {
@@ -111,30 +125,30 @@ public sealed partial class ResmgrNative
             if (runner.IsDone)
             {
                 var result = runner.Finish();
-                HandOn(runner, result, result.Error is null ? runner.Progress : 0, "下载完成");
+                HandOn(runner, result, result.Error is null ? runner.Progress : 0, "下载完成", faults);
                 return;
             }
 
-            task.OnProgress(runner.Progress);
+            task.OnProgress(runner.Progress, faults);
             if (task.download)
                 GameLog.Debug($"(GameLog)=> 下载链接进度 {task.path} : {task.progress}");
 
             if (runner.Update(Time.RealDelta))
             {
-                HandOn(runner, runner.Finish(), runner.Progress, "下载超过三次结束");
+                HandOn(runner, runner.Finish(), runner.Progress, "下载超过三次结束", faults);
                 i--;
             }
         }
     }
 
     /// <summary>The task leaves the queue first, so that a requester may ask for the same address again.</summary>
-    private void HandOn(DownTaskRunner runner, DownResult result, float progress, string ending)
+    private void HandOn(DownTaskRunner runner, DownResult result, float progress, string ending, CallbackFaults faults)
     {
         var task = runner.Task;
         Remove(runner);
         taskState.downloadcount++;
-        task.OnProgress(progress);
-        task.onload?.Invoke(result);
+        task.OnProgress(progress, faults);
+        task.OnLoad(result, faults);
         if (task.download)
             GameLog.Debug($"(GameLog)=> {ending} {task.url} : {progress}");
     }
