@@ -20,16 +20,18 @@ public sealed partial class ResmgrNative
 
     /// <summary>
     /// Requests for one address share one transfer, and each is answered with its own tag, whatever the others' callbacks
-    /// do. The first request's path stays.
+    /// do. The first request's path and check stay.
     /// </summary>
     /// <param name="remote">Whether to save the body to the cache folder, under <paramref name="path"/>.</param>
+    /// <param name="expected">What a saved body must be, when the catalogue knows.</param>
     public void Load(
         string url,
         string path,
         string tag,
         Action<DownResult, string> onLoad,
         Action<float>? onProgress,
-        bool remote)
+        bool remote,
+        ListedFile? expected = null)
     {
         if (!StoredPath.IsSafe(path))
         {
@@ -40,7 +42,7 @@ public sealed partial class ResmgrNative
         if (!taskList.TryGetValue(url, out var task))
         {
             GameLog.Debug($"task {url} path {path} tag {tag}");
-            taskList[url] = task = new DownTask(url, path, remote);
+            taskList[url] = task = new DownTask(url, path, remote, expected);
             waiting.Enqueue(task);
             taskState.taskcount++;
         }
@@ -56,7 +58,8 @@ public sealed partial class ResmgrNative
         string tag,
         Action<DownResult, string> onLoad,
         Action<float>? onProgress,
-        bool download)
+        bool download,
+        ListedFile? expected = null)
     {
         if (RemoteUrlOf(path) is not { } url)
         {
@@ -65,7 +68,7 @@ public sealed partial class ResmgrNative
         }
 
         GameLog.Debug("(ResmgrNative)Request ulr " + url);
-        Load(url, path, tag, onLoad, onProgress, download);
+        Load(url, path, tag, onLoad, onProgress, download, expected);
     }
 
     public void LoadFromStreamingAssets(string path, string tag, Action<DownResult, string> onLoad) =>
@@ -122,7 +125,7 @@ public sealed partial class ResmgrNative
         {
             var runner = runners[i];
             var task = runner.Task;
-            if (runner.IsDone)
+            if (runner.HasEnded())
             {
                 var result = runner.Finish();
                 HandOn(runner, result, result.Error is null ? runner.Progress : 0, "下载完成", faults);
