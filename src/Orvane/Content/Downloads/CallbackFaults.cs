@@ -5,6 +5,7 @@ namespace Orvane.Content;
 /// <summary>
 /// Calls the callbacks of several requesters in turn, so that one that throws keeps none of the others from their answer.
 /// What was thrown is kept, and thrown again by <see cref="ThrowAny"/>, for the frame to report as any callback's fault.
+/// It may be used again after that.
 /// </summary>
 internal sealed class CallbackFaults
 {
@@ -27,14 +28,25 @@ internal sealed class CallbackFaults
     {
         var count = callbacks.Count;
         for (var i = 0; i < count; i++)
-            Call(() => callbacks[i](value));
+        {
+            try
+            {
+                callbacks[i](value);
+            }
+            catch (Exception fault)
+            {
+                (faults ??= []).Add(fault);
+            }
+        }
     }
 
     public void ThrowAny()
     {
-        if (faults is [var only])
+        var thrown = faults;
+        faults = null;
+        if (thrown is [var only])
             ExceptionDispatchInfo.Throw(only);
-        if (faults is not null)
-            throw new AggregateException(faults);
+        if (thrown is not null)
+            throw new AggregateException(thrown);
     }
 }

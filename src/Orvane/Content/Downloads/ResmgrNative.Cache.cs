@@ -38,7 +38,7 @@ public sealed partial class ResmgrNative
         });
     }
 
-    private void StepFrameTasks(CallbackFaults faults)
+    private void StepFrameTasks()
     {
         if (frametask.TryDequeue(out var read))
             faults.Call(read);

@@ -11,6 +11,9 @@ public sealed partial class ResmgrNative
     private readonly Dictionary<string, DownTask> taskList = [];
     private readonly List<Action> taskFinish = [];
 
+    // Kept, so that a frame allocates nothing while the queue is idle.
+    private readonly CallbackFaults faults = new();
+
     public int taskCount => waiting.Count;
 
     public int runnerCount => runners.Count;
@@ -99,19 +102,21 @@ public sealed partial class ResmgrNative
     /// <summary>The step of one frame. What a callback throws is thrown once the step is done.</summary>
     public void Update()
     {
-        var faults = new CallbackFaults();
         taskFinished = false;
         while (runners.Count < taskMaxCount && waiting.TryDequeue(out var task))
             runners.Add(new DownTaskRunner(task, cacheurl));
 
-        StepRunners(faults);
-        StepFrameTasks(faults);
+        StepRunners();
+        StepFrameTasks();
         if (waiting.Count == 0 && runners.Count == 0)
         {
             taskFinished = true;
-            List<Action> finish = [.. taskFinish];
-            taskFinish.Clear();
-            finish.ForEach(faults.Call);
+            if (taskFinish.Count > 0)
+            {
+                var finish = taskFinish.ToArray();
+                taskFinish.Clear();
+                Array.ForEach(finish, faults.Call);
+            }
         }
 
         faults.ThrowAny();
@@ -119,7 +124,7 @@ public sealed partial class ResmgrNative
 
     public override string ToString() => $"running {runners.Count} of {waiting.Count + runners.Count}";
 
-    private void StepRunners(CallbackFaults faults)
+    private void StepRunners()
     {
         for (var i = 0; i < runners.Count; i++)
         {
@@ -128,7 +133,7 @@ public sealed partial class ResmgrNative
             if (runner.HasEnded())
             {
                 var result = runner.Finish();
-                HandOn(runner, result, result.Error is null ? runner.Progress : 0, "下载完成", faults);
+                HandOn(runner, result, result.Error is null ? runner.Progress : 0, "下载完成");
                 return;
             }
 
@@ -138,14 +143,14 @@ public sealed partial class ResmgrNative
 
             if (runner.Update(Time.RealDelta))
             {
-                HandOn(runner, runner.Finish(), runner.Progress, "下载超过三次结束", faults);
+                HandOn(runner, runner.Finish(), runner.Progress, "下载超过三次结束");
                 i--;
             }
         }
     }
 
     /// <summary>The task leaves the queue first, so that a requester may ask for the same address again.</summary>
-    private void HandOn(DownTaskRunner runner, DownResult result, float progress, string ending, CallbackFaults faults)
+    private void HandOn(DownTaskRunner runner, DownResult result, float progress, string ending)
     {
         var task = runner.Task;
         Remove(runner);
