@@ -41,7 +41,7 @@ public sealed class HudTests
     {
         using var game = WaitingOnSong(SongId);
         game.Tap(Hud, "StateLocked").Run(0.2);
-        Assert.Equal("Get 3 stars on this song to unlock", HintBoxWnd.Instance.WndObject!.GetInChildren<Label>()!.Text);
+        Assert.Equal("Get 3 stars on this song to unlock Endless", HintBoxWnd.Instance.WndObject!.GetInChildren<Label>()!.Text);
         Assert.False(game.Play.endlessMode);
 
         Song.CrownStar = 3;
