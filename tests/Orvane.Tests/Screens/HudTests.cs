@@ -89,6 +89,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Endless_crowns_stop_at_three_even_past_the_tiles_that_a_run_can_count()
+    {
+        const int tileCount = 22_000;
+        using var game = AtHome();
+        Song.EndlessMode = 1;
+        game.Enter(SongId).WithTiles(Tiles.Run(tileCount, from: 1, every: 0.5f)).TapOfferedTile();
+
+        // As if three rounds had been played, and their crowns won.
+        game.Play.numTileConsumed = 3 * tileCount;
+        game.Play.currentNumStar = Counter.SetCount(Counter.KeyStar, 3);
+        game.Player.PlayTiles(8);
+
+        Assert.Equal((3, 3 * tileCount + 8), (game.Play.currentNumStar, game.Play.numTileConsumed));
+    }
+
+    [Fact]
     public void A_return_from_the_background_counts_down_but_not_into_the_next_run()
     {
         using var game = WaitingOnSong(SongId).TapOfferedTile().LeaveFor(TimeSpan.FromSeconds(1));
