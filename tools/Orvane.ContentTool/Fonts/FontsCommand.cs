@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Text;
+using Orvane.Core;
 
 namespace Orvane.ContentTool.Fonts;
 
@@ -80,17 +81,17 @@ internal static class FontsCommand
     }
 
     /// <summary>
-    /// Every character that the game's texts and tables can show, and what its code puts beside them: digits, Latin letters and
-    /// punctuation, and the ellipsis of a shortened label.
+    /// Every character that the game's texts and tables can show, with what its code writes beside them: the languages' own
+    /// names, the printable ASCII characters, the ellipsis of a shortened label and the units of a large amount.
     /// </summary>
     internal static string Characters(string assets)
     {
         var folder = new Packing.AssetFolder(assets);
         var sources = folder.Files("text", StoredPath.TextExtension).Concat(folder.Files("tables", StoredPath.TextExtension));
-        var text = string.Concat(sources.Select(File.ReadAllText));
+        var printable = Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code);
+        var text = string.Concat([.. sources.Select(File.ReadAllText), .. LanguageManager.languageNativeNames, .. printable, "…万亿"]);
         var found = text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Select(rune => rune.ToString());
-        var printable = Enumerable.Range(' ', '~' - ' ' + 1).Select(code => ((char)code).ToString());
-        return string.Concat(found.Concat(printable).Append("…").Distinct().Order(StringComparer.Ordinal));
+        return string.Concat(found.Distinct().Order(StringComparer.Ordinal));
     }
 
     private static IEnumerable<BundledFace> CjkFaces(string weight) =>
