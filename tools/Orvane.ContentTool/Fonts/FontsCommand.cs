@@ -64,18 +64,22 @@ internal static class FontsCommand
         }
 
         Directory.CreateDirectory(target);
-        var textFile = Path.Combine(target, "characters.txt");
-        File.WriteAllText(textFile, characters, Encoding.UTF8);
+        var scratch = Directory.CreateTempSubdirectory("orvane-");
         try
         {
+            var textFile = Path.Combine(scratch.FullName, "characters.txt");
+            File.WriteAllText(textFile, characters, Encoding.UTF8);
             Parallel.ForEach(Faces, face => face.Write(system, target, textFile));
         }
         catch (AggregateException failures) when (failures.InnerException is IOException failure)
         {
             throw failure;
         }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
 
-        File.Delete(textFile);
         foreach (var (source, name) in Licences)
             File.Copy(Path.Combine(system, source), Path.Combine(target, name), overwrite: true);
     }
