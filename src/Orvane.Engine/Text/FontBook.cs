@@ -68,12 +68,25 @@ internal sealed class FontBook : FontMapper, ICharacterMatcher
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         (Find(style.FontFamily, style.FontWeight) ?? shelf?.Any)?.Typeface ?? base.TypefaceFromStyle(style, ignoreFontVariants);
 
+    /// <summary>
+    /// A character that the label's own face lacks is looked for in the shipped faces, then in the system's faces of the same
+    /// families, which are whole where the shipped Chinese ones are cut down, and then in any of the system's fonts.
+    /// </summary>
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {
-        foreach (string family in (ReadOnlySpan<string>)[Font.Default.Family, Arabic, Thai, CjkFamily])
+        for (var pass = 0; pass < 3; pass++)
         {
-            if (Find(family, weight) is { } font && font.ContainsGlyph(character))
-                return font.Typeface;
+            foreach (string family in (ReadOnlySpan<string>)[Font.Default.Family, Arabic, Thai, CjkFamily])
+            {
+                var font = pass switch
+                {
+                    0 => shelf?.Find(family, weight),
+                    1 => allowSystem ? SystemFont(family, weight) : null,
+                    _ => shelf?.Find(family, weight, nearest: true),
+                };
+                if (font != null && font.ContainsGlyph(character))
+                    return font.Typeface;
+            }
         }
 
         return allowSystem ? SKFontManager.Default.MatchCharacter(familyName, weight, width, slant, [language], character) : null;

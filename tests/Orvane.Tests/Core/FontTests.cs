@@ -62,6 +62,20 @@ public sealed class FontTests : IDisposable
         Assert.Contains(damage == null ? "Noto Sans Thai Regular is missing" : $"{file} cannot be read", fault, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_search_beyond_the_games_own_characters_is_drawn_with_the_systems_fonts(bool systemFonts)
+    {
+        using var game = TestGame.AtHome(new GameSetup { SystemFonts = systemFonts, Prefs = { ["UsedLanguage_DataName"] = "Japanese" } });
+        game.Open<SearchNewWnd>();
+        game.Tap(SearchNewWnd.Instance, "SearchBox").Host.Type("鬱");
+        game.Run(0.5);
+
+        var typed = Scenes.FindAll<Label>().Single(label => label.IsActive && label.Text.Contains('鬱', StringComparison.Ordinal));
+        Assert.Equal(!systemFonts, typed.HasMissingGlyphs);
+    }
+
     [Fact]
     public void Without_any_font_the_labels_stay_empty_and_the_first_song_still_plays()
     {
