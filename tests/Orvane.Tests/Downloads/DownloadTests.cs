@@ -17,7 +17,8 @@ public sealed class DownloadTests : IDisposable
 
     private const int FirstSong = 1001;
 
-    private const string SongStarted = "\"name\":\"nu_ingame_taptoplay\"";
+    /// <summary>Longer than the song's longest rest.</summary>
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(2);
 
     private static readonly TimeSpan SongLimit = TimeSpan.FromMinutes(6);
 
@@ -141,16 +142,17 @@ public sealed class DownloadTests : IDisposable
         var size = Size.Split('x').Select(int.Parse).ToArray();
         var player = new ScreenPlayer(display, window, size[0], size[1]);
         var clock = Stopwatch.StartNew();
-        var lastSpace = TimeSpan.Zero;
+        long lastSpace = 0;
         while (!Journal(data).Any(line => line.Contains(ResultsShown, StringComparison.Ordinal)))
         {
             Assert.True(clock.Elapsed < SongLimit, $"No results after {player.Presses} presses.");
 
-            // Space starts the song, and takes the continue that a first game offers for free after a miss.
-            if (clock.Elapsed - lastSpace > TimeSpan.FromSeconds(2) && (player.Presses == 0 || !IsStarted(data)))
+            // Space starts the song, and takes the continue that a first game offers for free after a miss. While tiles
+            // fall no tile waits for it, and it does nothing.
+            if (Stopwatch.GetElapsedTime(Math.Max(lastSpace, player.LastPress)) > Idle)
             {
                 display.Xdotool("key space");
-                lastSpace = clock.Elapsed;
+                lastSpace = Stopwatch.GetTimestamp();
             }
 
             player.Step();
@@ -158,8 +160,6 @@ public sealed class DownloadTests : IDisposable
 
         player.ReleaseAll();
     }
-
-    private static bool IsStarted(string data) => Journal(data).Any(line => line.Contains(SongStarted, StringComparison.Ordinal));
 
     /// <summary>Closes the game as its system would ask it to: a signal on Linux, the window's close on Windows.</summary>
     private void Quit(GameProcess game, string window, bool isWindows)

@@ -37,6 +37,9 @@ internal sealed class ScreenPlayer(VirtualDisplay display, string window, int wi
 
     public int Presses { get; private set; }
 
+    /// <summary>When a column's key was last pressed.</summary>
+    public long LastPress { get; private set; } = Stopwatch.GetTimestamp();
+
 
     /// <summary>Looks once and presses what is due.</summary>
     public void Step()
@@ -76,7 +79,7 @@ internal sealed class ScreenPlayer(VirtualDisplay display, string window, int wi
         if (next is not { } due || due.Bottom < HitY - (RowHeight / 3))
             return;
 
-        Presses++;
+        (Presses, LastPress) = (Presses + 1, now);
         if (due.Bottom - due.Top > RowHeight * 1.5)
         {
             (holding[due.Column], heldSince[due.Column]) = (true, now);
