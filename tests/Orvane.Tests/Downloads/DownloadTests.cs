@@ -27,6 +27,13 @@ public sealed class DownloadTests : IDisposable
 
     public void Dispose()
     {
+        // Wine's server and services outlive the program by a few seconds; the test's prefix goes with them now.
+        if (Directory.Exists(scratch["wine"]))
+        {
+            using var stop = Process.Start(new ProcessStartInfo("wineserver", "-k") { Environment = { ["WINEPREFIX"] = scratch["wine"] } })!;
+            stop.WaitForExit();
+        }
+
         display.Dispose();
         scratch.Dispose();
     }
@@ -51,7 +58,8 @@ public sealed class DownloadTests : IDisposable
             var start = Game("wine", Path.Combine(scratch["unpacked"], "Orvane", "Orvane.exe"), "--data", WinePath(data), "--size", Size);
             start.Environment["WINEPREFIX"] = scratch["wine"];
             start.Environment["WINEDEBUG"] = "-all";
-            start.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
+            // No web engine and no crash debugger are wanted; mscoree stays, since the runtime's libraries load through it.
+            start.Environment["WINEDLLOVERRIDES"] = "mshtml=;winedbg.exe=d";
             // Wine 8 cannot give the runtime's code pages both write and execute rights; Windows needs no such setting.
             start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
             return start;
