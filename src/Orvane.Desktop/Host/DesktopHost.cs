@@ -163,12 +163,5 @@ public sealed unsafe class DesktopHost : IDisposable
         App.SetBackground(background);
     }
 
-    private void Draw()
-    {
-        if (window.BeginFrame() is not { } canvas)
-            return;
-
-        App.Draw(canvas, window.Picture);
-        window.Present();
-    }
+    private void Draw() => window.Draw(App);
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 160;
 
     private readonly IWindowSurface surface;
+    private readonly SideFill sideFill;
     private readonly Vector2 screenSize;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
 
@@ -39,6 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
             surface = new RasterSurface(Handle);
         }
 
+        sideFill = new SideFill(surface);
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
     }
 
@@ -119,20 +121,27 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetCursor(cursor);
     }
 
-    /// <summary>The whole window's canvas with the bars drawn; null while nothing can be drawn.</summary>
-    public SKCanvas? BeginFrame()
+    /// <summary>Draws the app's picture, and its backdrop beside it, and shows them.</summary>
+    public void Draw(App app)
     {
         var size = PixelSize;
-        var canvas = surface.Begin(size);
-        if (size != Picture.Size)
-            canvas?.Clear(SKColors.Black);
-        return canvas;
+        if (surface.Begin(size) is not { } canvas)
+            return;
+
+        var picture = Picture;
+        app.Draw(canvas, picture);
+        sideFill.Draw(app, canvas, size, picture);
+        surface.Present();
     }
+
+    /// <summary>The whole window's canvas, for drawing something other than an app; null while nothing can be drawn.</summary>
+    public SKCanvas? BeginFrame() => surface.Begin(PixelSize);
 
     public void Present() => surface.Present();
 
     public void Dispose()
     {
+        sideFill.Dispose();
         surface.Dispose();
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(Handle);
