@@ -27,7 +27,7 @@ public sealed class WindowPlaceTests
         Assert.Equal(restored, WindowPlace.Restore(stored, TwoDisplays)?.ToString());
 
     [Fact]
-    public void The_window_opens_where_it_was_left_and_a_damaged_place_gives_the_default_window()
+    public void The_window_opens_where_it_was_left_a_damaged_place_gives_the_default_and_too_large_a_size_fits()
     {
         using var display = new VirtualDisplay();
         using var scratch = new Scratch();
@@ -57,13 +57,17 @@ public sealed class WindowPlaceTests
 
         using (var store = new KeyValueStore(scratch.Root))
             store.SetString(WindowPlace.Key, "200,30,400");
-        using var third = Open();
-        Assert.Equal(defaultPlace, third.Window.Place.Bounds);
+        using (var third = Open())
+            Assert.Equal(defaultPlace, third.Window.Place.Bounds);
         Assert.Equal(new SKSizeI(541, 962), defaultPlace.Size);
 
-        DesktopHost Open()
+        // Too tall for the desktop, it keeps its shape and fits.
+        using var asked = Open(new SKSizeI(720, 1280));
+        Assert.Equal(new SKSizeI(541, 962), asked.Window.Place.Bounds.Size);
+
+        DesktopHost Open(SKSizeI? size = null)
         {
-            var host = new DesktopHost(options, windowSize: null);
+            var host = new DesktopHost(options, size);
             host.App.Faulted += error => Assert.Fail(error.ToString());
             host.RunFrame();
             return host;
