@@ -16,7 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 160;
 
     private readonly IWindowSurface surface;
-    private readonly SideFill sideFill;
+    private readonly SideFill sideFill = new();
     private readonly Vector2 screenSize;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private SKRectI? windowed;
@@ -42,7 +42,6 @@ internal sealed unsafe class GameWindow : IDisposable
             surface = new RasterSurface(Handle);
         }
 
-        sideFill = new SideFill(surface);
         SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
     }
 

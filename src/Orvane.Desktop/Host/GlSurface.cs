@@ -76,9 +76,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(window);
     }
 
-    public SKSurface? CreateOffscreen(SKSizeI pixelSize) =>
-        SKSurface.Create(skia, budgeted: true, new SKImageInfo(pixelSize.Width, pixelSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-
     public void Dispose()
     {
         ReleaseSurface();

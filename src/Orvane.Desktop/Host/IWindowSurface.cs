@@ -9,7 +9,4 @@ internal interface IWindowSurface : IDisposable
     SKCanvas? Begin(SKSizeI pixelSize);
 
     void Present();
-
-    /// <summary>A picture to draw in and then draw from, of the same kind as the window's; null when none can be made.</summary>
-    SKSurface? CreateOffscreen(SKSizeI pixelSize);
 }

@@ -29,9 +29,6 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
-    public SKSurface? CreateOffscreen(SKSizeI pixelSize) =>
-        SKSurface.Create(new SKImageInfo(pixelSize.Width, pixelSize.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-
     public void Dispose()
     {
         surface?.Dispose();

@@ -6,7 +6,7 @@ namespace Orvane.Desktop;
 /// Fills the window beside the picture with the scene's backdrop, mirrored outwards from the picture's edges, softened and
 /// dimmed. The backdrop is drawn small and only every few frames, so that the bars cost one stretched copy a frame.
 /// </summary>
-internal sealed class SideFill(IWindowSurface window) : IDisposable
+internal sealed class SideFill : IDisposable
 {
     /// <summary>The backdrop is drawn at this fraction of the picture's size; stretching it back softens it as well.</summary>
     private const int Shrink = 8;
@@ -25,7 +25,8 @@ internal sealed class SideFill(IWindowSurface window) : IDisposable
         ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0, 0, 0, (byte)((1 - Brightness) * 255)), SKBlendMode.SrcATop),
     };
 
-    private readonly SKPaint fill = new();
+    /// <summary>The bars are opaque, so nothing beneath them needs reading.</summary>
+    private readonly SKPaint fill = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? scene;
     private SKSurface? soft;
     private SKImage? image;
@@ -72,8 +73,8 @@ internal sealed class SideFill(IWindowSurface window) : IDisposable
         {
             Release();
             size = wanted;
-            scene = window.CreateOffscreen(size);
-            soft = window.CreateOffscreen(size);
+            scene = SmallSurface(size);
+            soft = SmallSurface(size);
         }
 
         if (scene is null || soft is null)
@@ -90,6 +91,13 @@ internal sealed class SideFill(IWindowSurface window) : IDisposable
         image = soft.Snapshot();
         return image;
     }
+
+    /// <summary>
+    /// In memory even where the window has OpenGL: a picture this small is drawn and blurred sooner by the processor than
+    /// by switching the graphics card's target back and forth, and goes up to it as one small texture.
+    /// </summary>
+    private static SKSurface? SmallSurface(SKSizeI size) =>
+        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
     private void Release()
     {
