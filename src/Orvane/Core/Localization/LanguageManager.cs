@@ -29,12 +29,14 @@ public static partial class LanguageManager
 
     private static Texts State => App.Shared<Texts>();
 
+    // Until the language file has arrived there is nothing to choose from: a look-up answers its key and leaves the
+    // choice to the first look-up after it, whose announcement then puts the real texts on every label.
     private static Texts Initialised
     {
         get
         {
             var state = State;
-            if (!state.initiated)
+            if (!state.initiated && (state.AllLanguageText ??= ReadLanguageFile()) is not null)
                 Init(state);
             return state;
         }
@@ -100,6 +102,7 @@ public static partial class LanguageManager
     private sealed class Texts
     {
         public readonly List<string> writtenKeys = [];
+        public readonly HashSet<string> badFormats = [];
         public bool initiated;
         public string usedLanguage = English;
         public LanguageData[]? AllLanguageText;
