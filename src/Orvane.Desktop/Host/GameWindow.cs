@@ -245,7 +245,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A size made small enough for the room, in its own proportions.</summary>
-    internal static SKSizeI Shrink(SKSizeI size, SKSizeI room)
+    private static SKSizeI Shrink(SKSizeI size, SKSizeI room)
     {
         float scale = MathF.Min(1, MathF.Min((float)room.Width / size.Width, (float)room.Height / size.Height));
         return new SKSizeI((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));

@@ -29,6 +29,7 @@ internal sealed class InputRelay(GameWindow window, InputQueue input)
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(InputQueue.MouseId, window.ToScreen(new(e.button.x, e.button.y)));
                 break;
+
             // Beside the picture, the wheel turns what lies at the nearest point of it.
             case SDL_EVENT_MOUSE_WHEEL:
                 var point = Vector2.Clamp(window.ToScreen(new(e.wheel.mouse_x, e.wheel.mouse_y)), Vector2.Zero, Screen.Size);

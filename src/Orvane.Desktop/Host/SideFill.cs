@@ -62,7 +62,7 @@ internal sealed class SideFill : IDisposable
     }
 
     /// <summary>The parts of the window that the picture leaves, which lie either beside it or above and below it.</summary>
-    internal static SKRect[] Bars(SKSizeI window, SKRectI picture) => picture.Height < window.Height
+    private static SKRect[] Bars(SKSizeI window, SKRectI picture) => picture.Height < window.Height
         ? [SKRect.Create(0, 0, window.Width, picture.Top), SKRect.Create(0, picture.Bottom, window.Width, window.Height - picture.Bottom)]
         : [SKRect.Create(0, 0, picture.Left, window.Height), SKRect.Create(picture.Right, 0, window.Width - picture.Right, window.Height)];
 
