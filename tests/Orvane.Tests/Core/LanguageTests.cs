@@ -82,8 +82,9 @@ public class LanguageTests
 
         game.Await(ResourceManager.Instance.BeginInit).Await(ResourceManager.Instance.LoadAllConfig);
 
-        Assert.Equal(("Leicht", "German"), (GetString("Easy"), usedLanguage));
+        // The label is read before anything looks a text up again: the file's arrival alone must bring the texts.
         Assert.Equal("Leicht", label.Text[1..]);
+        Assert.Equal(("Leicht", "German"), (GetString("Easy"), usedLanguage));
         Assert.Contains("Use system language: German", game.LogLines);
     }
 

@@ -30,7 +30,7 @@ public static partial class LanguageManager
     private static Texts State => App.Shared<Texts>();
 
     // Until the language file has arrived there is nothing to choose from: a look-up answers its key and leaves the
-    // choice to the first look-up after it, whose announcement then puts the real texts on every label.
+    // choice to the arrival, whose announcement then puts the real texts on every label.
     private static Texts Initialised
     {
         get
@@ -73,6 +73,12 @@ public static partial class LanguageManager
 
         return texts.Count > 0 ? texts : null;
     }
+
+    /// <summary>
+    /// Chooses the language as soon as its file has arrived, and announces it, so that labels that were made before then
+    /// take their texts without waiting for another look-up. Once a language is chosen it does nothing.
+    /// </summary>
+    public static void OnLanguageFileArrived() => _ = Initialised;
 
     /// <summary>Replaces the texts in use, but not the language's name.</summary>
     public static void UseDictionary(Dictionary<string, string> texts) => Initialised.dict = texts;
