@@ -23,13 +23,15 @@ internal sealed class ScreenPlayer(VirtualDisplay display, string window, int wi
     /// <summary>How long a pressed lantern may still show where it was pressed.</summary>
     private static readonly TimeSpan Lingering = TimeSpan.FromMilliseconds(350);
 
+    /// <summary>Longer than any held note of the first song.</summary>
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(6);
+
     private readonly (int Bottom, long At)?[] pressed = new (int, long)?[Columns];
     private readonly bool[] holding = new bool[Columns];
     private readonly long[] heldSince = new long[Columns];
-    private List<(int Top, int Bottom)>[] seen = [.. Enumerable.Range(0, Columns).Select(_ => new List<(int, int)>())];
 
-    /// <summary>Longer than any held note of the first song.</summary>
-    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(6);
+    /// <summary>The tiles of the last look, against which falling is told from standing still.</summary>
+    private List<(int Top, int Bottom)>[] seen = [.. Enumerable.Range(0, Columns).Select(_ => new List<(int, int)>())];
 
     private int HitY => (int)(HitLine * height);
 
@@ -40,7 +42,6 @@ internal sealed class ScreenPlayer(VirtualDisplay display, string window, int wi
     /// <summary>When a column's key was last pressed.</summary>
     public long LastPress { get; private set; } = Stopwatch.GetTimestamp();
 
-
     /// <summary>Looks once and presses what is due.</summary>
     public void Step()
     {
@@ -50,11 +51,11 @@ internal sealed class ScreenPlayer(VirtualDisplay display, string window, int wi
 
         var lanterns = Enumerable.Range(0, Columns).Select(column => Lanterns(pixels, column)).ToArray();
         var now = Stopwatch.GetTimestamp();
-
         for (int column = 0; column < Columns; column++)
         {
-            // A held lantern shrinks into the line; once nothing of it is left above the line, it is done.
-            if (holding[column] && (Stopwatch.GetElapsedTime(heldSince[column]) > LongestHold || !lanterns[column].Any(lantern => lantern.Top < HitY - (RowHeight / 8) && lantern.Bottom > HitY - (RowHeight / 2))))
+            // A held tile shrinks into the line; once nothing of it is left above the line, it is done.
+            bool isLeft = lanterns[column].Any(tile => tile.Top < HitY - (RowHeight / 8) && tile.Bottom > HitY - (RowHeight / 2));
+            if (holding[column] && (!isLeft || Stopwatch.GetElapsedTime(heldSince[column]) > LongestHold))
                 Release(column, now);
         }
 
