@@ -104,6 +104,8 @@ public sealed class DownloadTests : IDisposable
             library => Assert.Contains(library, notices));
         Assert.Contains("Permission is hereby granted", notices);
         Assert.Contains("Apache License", notices);
+        Assert.Contains("SIL OPEN FONT LICENSE", notices);
+        Assert.True(File.Exists(scratch["Orvane/fonts/NotoSans-Regular.ttf"]), "The download carries no fonts of its own.");
         Assert.Contains("Beethoven", File.ReadAllText(scratch["Orvane/licences/credits.md"]));
     }
 
@@ -217,9 +219,7 @@ public sealed class DownloadTests : IDisposable
             .Where(folder => folder.Length > 0 && !File.Exists(Path.Combine(folder, "dotnet")));
         start.Environment["PATH"] = string.Join(':', path);
         start.Environment["DOTNET_ROOT"] = null;
-        // Until a download carries the game's own fonts it can only be shown the system's.
-        if (Directory.Exists(Path.Combine(Path.GetDirectoryName(program == "wine" ? arguments[0] : program)!, "fonts")))
-            start.Environment["FONTCONFIG_FILE"] = scratch.Write("fonts.conf", "<?xml version=\"1.0\"?>\n<fontconfig></fontconfig>\n");
+        start.Environment["FONTCONFIG_FILE"] = scratch.Write("fonts.conf", "<?xml version=\"1.0\"?>\n<fontconfig></fontconfig>\n");
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         return start;
     }
