@@ -98,10 +98,10 @@ internal sealed class WindowedGame : IDisposable
 
     private void Hurry()
     {
-        var canvas = Host.App.Clock.FrameCount % DrawnEvery == 0 ? Host.Window.BeginFrame() : null;
         Host.Window.Show();
-        Host.App.RunFrame(HeadlessHost.FrameTime, canvas, Host.Window.Picture);
-        if (canvas != null)
-            Host.Window.Present();
+        Host.App.Update(HeadlessHost.FrameTime);
+        if (Host.App.Clock.FrameCount % DrawnEvery == 0)
+            Host.Window.Draw(Host.App);
+        Host.App.EndFrame();
     }
 }

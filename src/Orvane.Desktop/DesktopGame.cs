@@ -1,5 +1,6 @@
 using System.Runtime;
 using Orvane.Core;
+using Orvane.Game;
 using SkiaSharp;
 
 namespace Orvane.Desktop;
@@ -23,7 +24,8 @@ public static class DesktopGame
         if (!Directory.Exists(options.ContentFolder))
             throw new LaunchException($"There is no content folder at {options.ContentFolder}.");
 
-        var host = new DesktopHost(folders, options.WindowSize);
+        var host = new DesktopHost(folders, options.WindowSize, options.Fullscreen);
+        host.Reshaped += () => GamePlay.Instance?.PauseWithCountdown();
         host.App.Provide(settings);
         LocalServices.Install(host.App);
 

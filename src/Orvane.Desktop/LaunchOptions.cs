@@ -5,7 +5,7 @@ namespace Orvane.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions
 {
-    public const string Usage = "play [--data DIR] [--content DIR] [--settings FILE] [--size WxH]";
+    public const string Usage = "play [--data DIR] [--content DIR] [--settings FILE] [--size WxH] [--fullscreen]";
 
     private const int SmallestSide = 90;
     private const int LargestSide = 16384;
@@ -19,8 +19,10 @@ public sealed record LaunchOptions
     /// <summary>A file whose members override the shipped settings.</summary>
     public string? SettingsFile { get; init; }
 
-    /// <summary>Null for a window as large as fits the desktop.</summary>
+    /// <summary>Null for the window of the last launch, or one as large as fits the desktop.</summary>
     public SKSizeI? WindowSize { get; init; }
+
+    public bool Fullscreen { get; init; }
 
     /// <exception cref="LaunchException">An option is unknown, or its value is missing or malformed.</exception>
     public static LaunchOptions Parse(params string[] arguments)
@@ -29,6 +31,13 @@ public sealed record LaunchOptions
         for (var i = 0; i < arguments.Length; i += 2)
         {
             var (name, value) = (arguments[i], arguments.ElementAtOrDefault(i + 1));
+            if (name == "--fullscreen")
+            {
+                options = options with { Fullscreen = true };
+                i--;
+                continue;
+            }
+
             options = name switch
             {
                 "--data" => options with { DataFolder = Path.GetFullPath(Required(name, value)) },

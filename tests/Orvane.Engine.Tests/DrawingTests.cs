@@ -31,6 +31,28 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void The_backdrop_alone_is_the_marked_world_and_interface_with_no_other_picture_or_control()
+    {
+        new Node("Scenery").With(new SceneBackdrop()).Add(Tile(Color.Red, order: 1)).Spawn();
+        Tile(new Color(0, 1, 0), order: 2).At(1, 0).Spawn();
+        var wall = new Node("Wall").Size(200).At(-200, 50).With(new Shape { Color = new Color(0, 0, 1) }, new SceneBackdrop());
+        var button = new Node("Button").Size(100).At(-200, 50).With(new Shape { Color = Color.White }, new Button());
+        SpawnCanvas(wall, button);
+        Host.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Host.App.Draw(surface.Canvas, SKRect.Create(270, 480));
+        surface.Canvas.Clear(SKColors.Yellow);
+
+        Host.App.DrawBackdrop(surface.Canvas, SKRect.Create(270, 480));
+
+        using var picture = SKBitmap.FromImage(surface.Snapshot());
+        SKColor At(int x, int y) => picture.GetPixel(135 + x / 4, 240 - y / 4);
+        Assert.Equal(
+            [SKColors.Red, SKColors.Black, SKColors.Blue, SKColors.Blue],
+            [At(-50, 50), At(150, 50), At(-200, 50), At(-280, 50)]);
+    }
+
+    [Fact]
     public void A_frame_of_moving_sprites_unchanged_labels_and_music_allocates_nothing()
     {
         for (int i = 0; i < 20; i++)

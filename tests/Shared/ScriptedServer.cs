@@ -23,6 +23,9 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>The Range header of each request so far.</summary>
     public ConcurrentQueue<string> Ranges { get; } = [];
 
+    /// <summary>The If-Range header of each request that had one.</summary>
+    public ConcurrentQueue<string> IfRanges { get; } = [];
+
     public static Answer Ok(string body, int? statedLength = null) =>
         new($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {statedLength ?? body.Length}\r\n\r\n{body}");
 
@@ -45,6 +48,8 @@ internal sealed class ScriptedServer : IDisposable
             {
                 if (line.Split(": ") is ["Range", var range])
                     Ranges.Enqueue(range);
+                if (line.Split(": ") is ["If-Range", var version])
+                    IfRanges.Enqueue(version);
             }
 
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer.Text));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvane.ContentTool.Fonts;
 using Orvane.ContentTool.Music;
 using Orvane.ContentTool.Packing;
 
@@ -9,6 +10,7 @@ public static class Program
     private static readonly Command[] Commands =
     [
         new("pack", PackCommand.Usage, PackCommand.Run),
+        new("fonts", FontsCommand.Usage, FontsCommand.Run),
         new("tiles", TilesCommand.Usage, TilesCommand.Run),
         new("render", RenderCommand.Usage, RenderCommand.Run),
         new("measure", MeasureCommand.Usage, MeasureCommand.Run),

@@ -17,10 +17,13 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly FramePacer pacer = new();
     private double? lastFrame;
     private bool hasHadFocus;
+    private bool startsFullscreen;
+    private SDL_Scancode? swallowedKey;
 
-    /// <param name="windowSize">Null for a window as large as fits the desktop.</param>
+    /// <param name="windowSize">Null for the window of the last launch, or else one as large as fits the desktop.</param>
+    /// <param name="fullscreen">Starts in full screen, where the display allows it; otherwise as the last launch ended.</param>
     /// <exception cref="LaunchException">There is no display, or the data folder is unwritable or in use.</exception>
-    public DesktopHost(AppOptions options, SKSizeI? windowSize)
+    public DesktopHost(AppOptions options, SKSizeI? windowSize, bool fullscreen = false)
     {
         StartVideo();
         window = new GameWindow(windowSize, options.ScreenSize);
@@ -28,9 +31,17 @@ public sealed unsafe class DesktopHost : IDisposable
         OpenStore();
         input = new InputRelay(window, App.Input);
         audio = new AudioDevice(App.Mixer);
+
+        var place = WindowPlace.Restore(App.Store.GetString(WindowPlace.Key), GameWindow.Displays);
+        if (windowSize == null && place != null)
+            window.Restore(place);
+        startsFullscreen = fullscreen || place?.State == WindowState.Full;
     }
 
     public App App { get; }
+
+    /// <summary>The window changed its size or went in or out of full screen, after it was first shown.</summary>
+    public event Action? Reshaped;
 
     /// <inheritdoc cref="AudioDevice.Delay"/>
     public double AudioDelay => audio.Delay;
@@ -59,7 +70,7 @@ public sealed unsafe class DesktopHost : IDisposable
     public void RunFrame()
     {
         if (lastFrame == null)
-            window.Show();
+            ShowWindow();
 
         SDL_Event e;
         while (SDL_PollEvent(&e))
@@ -82,6 +93,7 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Ends the app, which saves, and closes the window.</summary>
     public void Dispose()
     {
+        App.Store.SetString(WindowPlace.Key, window.Place.ToString());
         audio.Dispose();
         App.Dispose();
         window.Dispose();
@@ -102,6 +114,14 @@ public sealed unsafe class DesktopHost : IDisposable
         // Left to itself SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("There is no display to open a window on.");
+    }
+
+    private void ShowWindow()
+    {
+        window.Show();
+        if (startsFullscreen && !window.SetFullscreen(true))
+            Log.Warning("This display cannot go full screen, so the game opens in a window.");
+        startsFullscreen = false;
     }
 
     private void OpenStore()
@@ -147,11 +167,33 @@ public sealed unsafe class DesktopHost : IDisposable
             case SDL_EVENT_WINDOW_EXPOSED when App.IsInBackground:
                 Draw();
                 break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                window.NoteMove();
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
+                when lastFrame != null:
+                Reshaped?.Invoke();
+                break;
+
+            // The window's own keys never reach the game, so Alt+Enter presses nothing in a menu.
+            case SDL_EVENT_KEY_DOWN when IsFullscreenKey(e.key):
+                swallowedKey = e.key.scancode;
+                if (!e.key.repeat)
+                    window.SetFullscreen(!window.IsFullscreen);
+                break;
+            case SDL_EVENT_KEY_UP when e.key.scancode == swallowedKey:
+                swallowedKey = null;
+                break;
             case var _ when !App.IsInBackground:
                 input.Relay(e);
                 break;
         }
     }
+
+    private static bool IsFullscreenKey(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     private void SetBackground(bool background)
     {
@@ -163,12 +205,5 @@ public sealed unsafe class DesktopHost : IDisposable
         App.SetBackground(background);
     }
 
-    private void Draw()
-    {
-        if (window.BeginFrame() is not { } canvas)
-            return;
-
-        App.Draw(canvas, window.Picture);
-        window.Present();
-    }
+    private void Draw() => window.Draw(App);
 }

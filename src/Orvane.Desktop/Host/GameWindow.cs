@@ -16,14 +16,17 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 160;
 
     private readonly IWindowSurface surface;
+    private readonly SideFill sideFill = new();
     private readonly Vector2 screenSize;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private SKRectI? windowed;
 
+    /// <param name="wantedSize">Null for a window as large as fits the desktop. A larger one is made to fit.</param>
     /// <exception cref="LaunchException">No window can be opened.</exception>
     public GameWindow(SKSizeI? wantedSize, Vector2 screenSize)
     {
         this.screenSize = screenSize;
-        var size = wantedSize ?? FitDesktop();
+        var size = FitDesktop(wantedSize);
         GlSurface.RequestFormat();
         Handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } accelerated)
@@ -91,7 +94,86 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public bool IsFullscreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>Where the window is now, to be given to <see cref="Restore"/> at the next launch.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(Handle);
+            var state = (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0 ? WindowState.Full
+                : (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0 ? WindowState.Maximised
+                : WindowState.Window;
+            return new WindowPlace(windowed ?? Bounds, state);
+        }
+    }
+
+    /// <summary>The usable bounds of every connected display.</summary>
+    public static SKRectI[] Displays
+    {
+        get
+        {
+            int count;
+            var ids = SDL_GetDisplays(&count);
+            var bounds = new List<SKRectI>();
+            for (int i = 0; i < count; i++)
+            {
+                SDL_Rect area;
+                if (SDL_GetDisplayUsableBounds(ids[i], &area))
+                    bounds.Add(SKRectI.Create(area.x, area.y, area.w, area.h));
+            }
+
+            SDL_free(ids);
+            return [.. bounds];
+        }
+    }
+
+    /// <summary>The window's place and size on the desktop, without its frame.</summary>
+    private SKRectI Bounds
+    {
+        get
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            return SKRectI.Create(x, y, width, height);
+        }
+    }
+
+    /// <summary>Puts a window that has yet to be shown where it was last time.</summary>
+    public void Restore(WindowPlace place)
+    {
+        SDL_SetWindowSize(Handle, place.Bounds.Width, place.Bounds.Height);
+        SDL_SetWindowPosition(Handle, place.Bounds.Left, place.Bounds.Top);
+        windowed = place.Bounds;
+        if (place.State == WindowState.Maximised)
+            SDL_MaximizeWindow(Handle);
+    }
+
+    /// <summary>Notes the window's plain place, which full screen and maximising hide, whenever it moves or resizes.</summary>
+    public void NoteMove()
+    {
+        if ((SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)) == 0)
+            windowed = Bounds;
+    }
+
     public void Show() => SDL_ShowWindow(Handle);
+
+    /// <summary>Fills the display, without a frame, or goes back to the window it was.</summary>
+    /// <returns>False when the system refused.</returns>
+    public bool SetFullscreen(bool full)
+    {
+        NoteMove();
+        SDL_SetWindowFullscreenMode(Handle, null);
+        if (SDL_SetWindowFullscreen(Handle, full) && SDL_SyncWindow(Handle) && IsFullscreen == full)
+            return true;
+
+        // Without a window manager to grant it, the request would stay pending and come true at some odd moment.
+        if (full)
+            SDL_SetWindowFullscreen(Handle, false);
+        return false;
+    }
 
     /// <summary>The screen point under a point of the window.</summary>
     public Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, WindowToScreen);
@@ -119,20 +201,27 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetCursor(cursor);
     }
 
-    /// <summary>The whole window's canvas with the bars drawn; null while nothing can be drawn.</summary>
-    public SKCanvas? BeginFrame()
+    /// <summary>Draws the app's picture, and its backdrop beside it, and shows them.</summary>
+    public void Draw(App app)
     {
         var size = PixelSize;
-        var canvas = surface.Begin(size);
-        if (size != Picture.Size)
-            canvas?.Clear(SKColors.Black);
-        return canvas;
+        if (surface.Begin(size) is not { } canvas)
+            return;
+
+        var picture = Picture;
+        app.Draw(canvas, picture);
+        sideFill.Draw(app, canvas, size, picture);
+        surface.Present();
     }
+
+    /// <summary>The whole window's canvas, for drawing something other than an app; null while nothing can be drawn.</summary>
+    public SKCanvas? BeginFrame() => surface.Begin(PixelSize);
 
     public void Present() => surface.Present();
 
     public void Dispose()
     {
+        sideFill.Dispose();
         surface.Dispose();
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(Handle);
@@ -144,12 +233,22 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    private SKSizeI FitDesktop()
+    /// <summary>The wanted size, or else the screen's shape, as large as fits the main display's usable part.</summary>
+    private SKSizeI FitDesktop(SKSizeI? wanted)
     {
         SDL_Rect desktop;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
-            ? Fit(desktop.w, (int)(desktop.h * ShareOfDesktop))
-            : Fit(FallbackHeight, FallbackHeight);
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return wanted ?? Fit(FallbackHeight, FallbackHeight);
+
+        var room = new SKSizeI(desktop.w, (int)(desktop.h * ShareOfDesktop));
+        return wanted is { } size ? Shrink(size, room) : Fit(room.Width, room.Height);
+    }
+
+    /// <summary>A size made small enough for the room, in its own proportions.</summary>
+    private static SKSizeI Shrink(SKSizeI size, SKSizeI room)
+    {
+        float scale = MathF.Min(1, MathF.Min((float)room.Width / size.Width, (float)room.Height / size.Height));
+        return new SKSizeI((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
     }
 
     private SKSizeI Fit(int width, int height) => width >= height * Aspect

@@ -29,8 +29,11 @@ internal sealed class InputRelay(GameWindow window, InputQueue input)
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(InputQueue.MouseId, window.ToScreen(new(e.button.x, e.button.y)));
                 break;
+
+            // Beside the picture, the wheel turns what lies at the nearest point of it.
             case SDL_EVENT_MOUSE_WHEEL:
-                input.Scroll(window.ToScreen(new(e.wheel.mouse_x, e.wheel.mouse_y)), new(e.wheel.x, e.wheel.y));
+                var point = Vector2.Clamp(window.ToScreen(new(e.wheel.mouse_x, e.wheel.mouse_y)), Vector2.Zero, Screen.Size);
+                input.Scroll(point, new(e.wheel.x, e.wheel.y));
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 RelayFinger(e.tfinger);

@@ -119,7 +119,7 @@ internal sealed class DrawList(bool isForDrawing)
             return;
 
         order.Add(new DrawOrder(camera.Depth, renderer.SortingLayer, sortingOrder, nearness, items.Count));
-        items.Add(new DrawItem(renderer, camera, camera.Project(state.World), state.Rect, state.Tint * renderer.Color, state.Clip));
+        items.Add(new DrawItem(renderer, camera, camera.Project(state.World), state.Rect, state.Tint * renderer.Color, state.Clip, state.IsBackdrop));
     }
 
     private bool IsCovered(Camera camera) => camera.Depth < clearing?.Depth;

@@ -12,6 +12,9 @@ internal struct DrawState
     public int Clip;
 
     public bool IgnoresPointer;
+
+    /// <summary>Below a <see cref="SceneBackdrop"/>.</summary>
+    public bool IsBackdrop;
 }
 
 /// <summary>A masked area of the screen, already cut to the masks around it.</summary>
@@ -26,7 +29,8 @@ internal readonly record struct DrawOrder(int CameraDepth, int SortingLayer, int
         .CompareTo((other.CameraDepth, other.SortingLayer, other.SortingOrder, other.Nearness, other.Index));
 }
 
-internal readonly record struct DrawItem(Renderer Renderer, Camera Camera, Matrix3x2 ToScreen, Rect Rect, Color Tint, int Clip);
+internal readonly record struct DrawItem(
+    Renderer Renderer, Camera Camera, Matrix3x2 ToScreen, Rect Rect, Color Tint, int Clip, bool IsBackdrop);
 
 /// <summary>A node that takes the pointer.</summary>
 /// <param name="Area">Its rectangle on the screen.</param>

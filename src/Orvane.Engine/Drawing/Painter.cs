@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orvane.Engine;
@@ -17,6 +18,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly List<DrawItem> backdrop = [];
     private Matrix3x2 toPixels;
     private Camera camera = null!;
     private float windowScale;
@@ -122,6 +124,24 @@ public sealed class Painter : IDisposable
         SetSpace(toPixels);
         UIEvents.Current.DrawFocusRing(this, list);
         canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>Draws the backdrop's items of the list that the last frame built, which stands unchanged until the next.</summary>
+    internal void DrawBackdrop(SKCanvas canvas, SKRect viewport)
+    {
+        backdrop.Clear();
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.IsBackdrop)
+                backdrop.Add(item);
+        }
+
+        int outermost = canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear(list.Background.ToSkia());
+        DrawItems(CollectionsMarshal.AsSpan(backdrop), canvas, viewport);
+        canvas.RestoreToCount(outermost);
+        backdrop.Clear();
     }
 
     private static bool IsTurned(in SKMatrix space) => space.SkewX != 0 || space.SkewY != 0;

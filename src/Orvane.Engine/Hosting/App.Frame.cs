@@ -48,6 +48,9 @@ public sealed partial class App
     /// <summary>Draws the scenes as they stand. It changes nothing, so a host may also call it between frames.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport) => Shared<Painter>().DrawFrame(canvas, viewport);
 
+    /// <summary>Draws only the backdrop of what the last <see cref="Draw"/> showed, with no interface and no effects.</summary>
+    public void DrawBackdrop(SKCanvas canvas, SKRect viewport) => Shared<Painter>().DrawBackdrop(canvas, viewport);
+
     /// <summary>The last part of a frame: what waits for drawing to be over.</summary>
     public void EndFrame()
     {

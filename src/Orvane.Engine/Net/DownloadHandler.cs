@@ -8,6 +8,9 @@ public abstract class DownloadHandler : IDisposable
     /// <summary>The byte from which to ask for the body with a Range header, or null to send none.</summary>
     public virtual long? RangeStart => null;
 
+    /// <summary>What names the version that the range continues, sent as If-Range, so that a changed file comes whole.</summary>
+    public virtual string? RangeValidator => null;
+
     /// <summary>The bytes received, counting those that a resumed download began with.</summary>
     public long ReceivedSize { get; protected set; }
 
@@ -33,6 +36,11 @@ public abstract class DownloadHandler : IDisposable
 
     /// <summary>The server ignored the range and is sending the whole, so what was kept must go.</summary>
     protected internal virtual void Restart() => ReceivedSize = 0;
+
+    /// <summary>What the server names this version by, for <see cref="RangeValidator"/>; null when it gives nothing.</summary>
+    protected internal virtual void ReceiveValidator(string? validator)
+    {
+    }
 
     /// <summary>The length of the body to come. Not called when the server does not give it.</summary>
     protected internal virtual void ReceiveContentLengthHeader(long length) => TotalSize = ReceivedSize + length;

@@ -103,6 +103,7 @@ public sealed class HttpRequest
 
         if (StatusCode != (int)HttpStatusCode.PartialContent)
             Handler.Restart();
+        Handler.ReceiveValidator(head.Validator);
         if (head.Length is { } length)
             Handler.ReceiveContentLengthHeader(length);
     }

@@ -11,7 +11,7 @@ internal sealed class HttpService : IDisposable
 
     public HttpRequest Send(string url, DownloadHandler handler, float timeout)
     {
-        var transfer = HttpRequest.LocalPath(url) is null ? new HttpTransfer(Client, url, handler.RangeStart) : null;
+        var transfer = HttpRequest.LocalPath(url) is null ? new HttpTransfer(Client, url, handler.RangeStart, handler.RangeValidator) : null;
         var request = new HttpRequest(url, handler, transfer, now + timeout);
         running.Add(request);
         return request;

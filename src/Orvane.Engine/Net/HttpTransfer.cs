@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Threading.Channels;
@@ -15,15 +16,17 @@ internal sealed class HttpTransfer : IDisposable
     private readonly Channel<Message> messages = Channel.CreateBounded<Message>(MostWaiting);
     private readonly CancellationTokenSource cancellation = new();
 
-    public HttpTransfer(HttpClient client, string url, long? rangeStart)
+    /// <param name="ifRange">The ETag or date of what the range continues; without it, any version's range is taken.</param>
+    public HttpTransfer(HttpClient client, string url, long? rangeStart, string? ifRange)
     {
         var token = cancellation.Token;
-        Task.Run(() => Run(client, url, rangeStart, token), token);
+        Task.Run(() => Run(client, url, rangeStart, ifRange, token), token);
     }
 
     public abstract record Message;
 
-    public sealed record Head(int StatusCode, long? Length) : Message;
+    /// <param name="Validator">What an If-Range may name this version by: its strong ETag, else its date.</param>
+    public sealed record Head(int StatusCode, long? Length, string? Validator = null) : Message;
 
     public sealed record Chunk(byte[] Data) : Message;
 
@@ -39,12 +42,12 @@ internal sealed class HttpTransfer : IDisposable
         cancellation.Dispose();
     }
 
-    private async Task Run(HttpClient client, string url, long? rangeStart, CancellationToken token)
+    private async Task Run(HttpClient client, string url, long? rangeStart, string? ifRange, CancellationToken token)
     {
         string? failure;
         try
         {
-            failure = await Fetch(client, url, rangeStart, token);
+            failure = await Fetch(client, url, rangeStart, ifRange, token);
         }
         catch (Exception error) when (!token.IsCancellationRequested)
         {
@@ -55,14 +58,17 @@ internal sealed class HttpTransfer : IDisposable
     }
 
     /// <returns>What went wrong, if anything. A body that ends before its stated length throws.</returns>
-    private async Task<string?> Fetch(HttpClient client, string url, long? rangeStart, CancellationToken token)
+    private async Task<string?> Fetch(HttpClient client, string url, long? rangeStart, string? ifRange, CancellationToken token)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, url);
         if (rangeStart is not null)
             request.Headers.Range = new RangeHeaderValue(rangeStart, null);
+        if (rangeStart > 0 && IfRange(ifRange) is { } condition)
+            request.Headers.IfRange = condition;
 
         using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
-        await messages.Writer.WriteAsync(new Head((int)response.StatusCode, response.Content.Headers.ContentLength), token);
+        var head = new Head((int)response.StatusCode, response.Content.Headers.ContentLength, Validator(response));
+        await messages.Writer.WriteAsync(head, token);
         if (!response.IsSuccessStatusCode)
             return $"HTTP/1.1 {(int)response.StatusCode} {Reason(response)}";
         if (response.StatusCode == HttpStatusCode.PartialContent && !IsTheRest(response.Content.Headers.ContentRange, rangeStart))
@@ -73,6 +79,19 @@ internal sealed class HttpTransfer : IDisposable
         while (await body.ReadAsync(buffer, token) is > 0 and var count)
             await messages.Writer.WriteAsync(new Chunk(buffer[..count]), token);
         return null;
+    }
+
+    /// <summary>A weak ETag may not stand in an If-Range, so a server that gives only that is named by its date.</summary>
+    private static string? Validator(HttpResponseMessage response) =>
+        response.Headers.ETag is { IsWeak: false } tag ? tag.ToString() : response.Content.Headers.LastModified?.ToString("R");
+
+    private static RangeConditionHeaderValue? IfRange(string? validator)
+    {
+        if (EntityTagHeaderValue.TryParse(validator, out var tag))
+            return new RangeConditionHeaderValue(tag);
+        return DateTimeOffset.TryParse(validator, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+            ? new RangeConditionHeaderValue(date)
+            : null;
     }
 
     private static bool IsTheRest(ContentRangeHeaderValue? range, long? start) =>

@@ -10,6 +10,7 @@ internal sealed class TextLayout : IDisposable
     private const int FirstCjkCodePoint = 0x2E80;
 
     private readonly TextBlock block;
+    private readonly bool hasFace;
     private SKTextBlob? glyphs;
 
     public TextLayout(string text, TextStyle style, float? wrapWidth = null)
@@ -17,22 +18,26 @@ internal sealed class TextLayout : IDisposable
         (Text, Style) = (text, style);
         block = new TextBlock { MaxWidth = wrapWidth, BaseDirection = TextDirection.Auto, Alignment = TextAlignment.Left };
         block.AddText(text, new Style { FontFamily = style.Font.Family, FontSize = style.Size, FontWeight = style.Bold ? 700 : 400 });
-        FontBook.Layout(block, style.Language);
-        Size = new Vector2(block.Lines.Select(line => line.Width).DefaultIfEmpty().Max(), block.Lines.Count * style.LineHeight);
+
+        // With no face at all the block is never laid out, since the library would throw, and it has no lines.
+        hasFace = FontBook.Layout(block, style.Language);
+        Size = new Vector2(Lines.Select(line => line.Width).DefaultIfEmpty().Max(), Lines.Count * style.LineHeight);
     }
 
     public string Text { get; }
     public TextStyle Style { get; }
     public Vector2 Size { get; }
 
-    public bool HasMissingGlyphs => InkRuns.Any(run => run.Glyphs.AsSpan().Contains((ushort)0));
+    public bool HasMissingGlyphs => hasFace ? InkRuns.Any(run => run.Glyphs.AsSpan().Contains((ushort)0)) : Text.Length > 0;
 
     /// <summary>Whether wrapping had to cut a word that is wider than a line.</summary>
-    public bool BreaksWord => block.Lines.Skip(1).Any(line => line.Length > 0 && IsLetter(line.Start - 1) && IsLetter(line.Start));
+    public bool BreaksWord => Lines.Skip(1).Any(line => line.Length > 0 && IsLetter(line.Start - 1) && IsLetter(line.Start));
 
-    private IEnumerable<FontRun> InkRuns => block.Lines.SelectMany(InkOf);
+    private IReadOnlyList<TextLine> Lines => hasFace ? block.Lines : [];
 
-    private bool IsRightToLeft => block.Lines is [{ Runs: [{ Direction: TextDirection.RTL }, ..] }, ..];
+    private IEnumerable<FontRun> InkRuns => Lines.SelectMany(InkOf);
+
+    private bool IsRightToLeft => Lines is [{ Runs: [{ Direction: TextDirection.RTL }, ..] }, ..];
 
     public bool Fits(Vector2 room) => Size.X <= room.X + 0.5f && Size.Y <= MathF.Max(room.Y, Style.LineHeight) + 0.5f;
 
@@ -43,13 +48,13 @@ internal sealed class TextLayout : IDisposable
     }
 
     /// <summary>Where the caret stands before a character of a single line.</summary>
-    public float CaretX(int index) => block.Lines is [var line, ..]
+    public float CaretX(int index) => Lines is [var line, ..]
         ? block.GetCaretInfo(new CaretPosition(block.CharacterToCodePointIndex(index))).CaretXCoord + ShiftOf(line)
         : 0;
 
     /// <summary>The character of a single line whose caret place is nearest.</summary>
     public int IndexAt(float x) =>
-        block.Lines is [var line, ..] ? block.CodePointToCharacterIndex(block.HitTest(x - ShiftOf(line), 1).ClosestCodePointIndex) : 0;
+        Lines is [var line, ..] ? block.CodePointToCharacterIndex(block.HitTest(x - ShiftOf(line), 1).ClosestCodePointIndex) : 0;
 
     public void Dispose() => glyphs?.Dispose();
 
@@ -66,7 +71,7 @@ internal sealed class TextLayout : IDisposable
     private SKTextBlob BuildGlyphs()
     {
         using var builder = new SKTextBlobBuilder();
-        foreach (var (index, line) in block.Lines.Index())
+        foreach (var (index, line) in Lines.Index())
         {
             var shift = new SKPoint(ShiftOf(line), Style.BaselineOf(index) - line.YCoord - line.BaseLine);
             foreach (var run in InkOf(line))

@@ -36,5 +36,7 @@ public abstract class EngineTest : IDisposable
         },
         TimeSpan.FromMinutes(1)));
 
-    private HeadlessHost NewHost() => new(new AppOptions { DataFolder = DataFolder, ResourceFolder = Scratch["resources"] });
+    // The engine is tried on texts of every script, not only on the characters of the game's own fonts.
+    private HeadlessHost NewHost() =>
+        new(new AppOptions { DataFolder = DataFolder, ResourceFolder = Scratch["resources"], FontFolder = null });
 }

@@ -43,6 +43,7 @@ public sealed class ContentToolTests : IDisposable
         { "text/c.txt", Utf8(TextHeader + Text("go", "Go", turkish: "")), "text/c.txt row 3: the key go lacks Turkish" },
         { "text/c.txt", Utf8(TextHeader + Text("go", "{0}", turkish: "{1}")), "go has other placeholders in Turkish" },
         { "text/c.txt", Utf8("captions\nKey\tEnglish\ngo\tGo\n"), "text/c.txt: the second line must name the columns" },
+        { "text/c.txt", Utf8(TextHeader + Text("n", "one: {0} x | other: {0} xs")), "in Arabic it needs the forms zero, one, two, few" },
     };
 
     public void Dispose() => scratch.Dispose();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvane.Tests.Content;
 
 public sealed class DownloadTests : ContentTest
@@ -29,6 +31,61 @@ public sealed class DownloadTests : ContentTest
         Assert.Contains($"/android/resources/{StoredPath.Of(Song)} bytes={kept}- 206", nginx.Requests());
         Assert.InRange(progress.First(value => value > 0), (float)kept / bytes.Length, 1);
         Assert.Equal(1, progress[^1]);
+    }
+
+    [Fact]
+    public void A_resumption_after_the_file_changed_on_nginx_fetches_the_new_file_whole()
+    {
+        var (before, after) = (new byte[300_000], new byte[200_000]);
+        new Random(1).NextBytes(before);
+        new Random(2).NextBytes(after);
+        Served.With(Song, before).Publish(2);
+        var nginx = StartWithNginx(bytesPerSecond: 100_000);
+        Game.Await(Loader.InitRemote);
+        Loader.LoadAudio(Song, _ => Assert.Fail("The first attempt should not get to its end."));
+        Game.RunUntil(() => Loader.GetProgress(Song) > 0).Restart();
+        var kept = new FileInfo(TempFile).Length;
+
+        Served.With(Song, after).Publish(3);
+        Game.Await(Loader.InitRemote);
+
+        Assert.Null(Download());
+        Assert.Equal(after, File.ReadAllBytes(Cached(Song)));
+        Assert.Equal(
+            ["bytes=0- 206", $"bytes={kept}- 200"],
+            nginx.Requests().Where(request => request.Contains(StoredPath.Of(Song), StringComparison.Ordinal))
+                .Select(request => request.Split(' ', 2)[1]));
+    }
+
+    [Fact]
+    public void A_resumption_that_joins_two_versions_is_thrown_away_and_the_file_fetched_whole_once_more()
+    {
+        var (before, after) = ("0123456789", "abcdefghij");
+        var server = StartListing(
+            after,
+            new($"HTTP/1.1 200 OK\r\nETag: \"1\"\r\nContent-Length: 10\r\nConnection: close\r\n\r\n{before[..5]}"),
+            new($"HTTP/1.1 206 Partial Content\r\nContent-Range: bytes 5-9/10\r\nContent-Length: 5\r\n\r\n{after[5..]}"),
+            ScriptedServer.Ok(after));
+
+        Assert.NotNull(Download());
+        Assert.Null(Download());
+
+        Assert.Equal(after, File.ReadAllText(Cached(Song)));
+        Assert.Equal(["bytes=0-", "bytes=5-", "bytes=0-"], server.Ranges);
+        Assert.Equal(["\"1\""], server.IfRanges);
+    }
+
+    [Fact]
+    public void A_file_that_is_twice_not_what_its_group_lists_fails_and_is_not_kept()
+    {
+        var server = StartListing("listed", ScriptedServer.Ok("served"), ScriptedServer.Ok("served"), ScriptedServer.Ok("served"));
+
+        Assert.Contains("but is listed as 6 bytes", Download());
+
+        Assert.Equal(["bytes=0-", "bytes=0-"], server.Ranges);
+        Assert.False(File.Exists(Cached(Song)) || File.Exists(TempFile));
+        Assert.Equal(ResState.ResState_UseRemote, Record(Song)!.state);
+        Assert.Contains(Game.LogLines, line => line.EndsWith("a second time; the download has failed.", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -113,6 +170,37 @@ public sealed class DownloadTests : ContentTest
         var start = Time.FrameCount;
         Game.Await(Loader.WaitforFinish);
         Assert.Equal("a1 a1 b2 c3 d4 e5 f6", string.Join(' ', answers.Select(answer => $"{answer.Tag}{answer.Frame - start}")));
+    }
+
+    [Fact]
+    public void A_cached_file_that_cannot_be_read_is_a_failed_load_until_it_can()
+    {
+        Start();
+        var file = Path.Combine(Store.cacheurl, "held");
+        File.WriteAllText(file, "kept");
+
+        using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Null(ReadCached("held"));
+        Assert.Contains(Game.LogLines, line => line.StartsWith("held cannot be read from the cache", StringComparison.Ordinal));
+
+        Assert.Equal("kept"u8, ReadCached("held")!);
+    }
+
+    private byte[]? ReadCached(string path) =>
+        Answer<byte[]?>(answer => Store.LoadBytesFromCache(path, "", (bytes, _) => answer(bytes)));
+
+    /// <summary>Starts with a server whose catalogue lists the song as <paramref name="listed"/>, and compares with it.</summary>
+    private ScriptedServer StartListing(string listed, params ScriptedServer.Answer[] answers)
+    {
+        var bytes = Encoding.UTF8.GetBytes(listed);
+        var server = StartWith(
+        [
+            ScriptedServer.Ok($"Ver:2\n{Const.RES_GROUP_RES}|-|1\n"),
+            ScriptedServer.Ok($"Ver:2|FileCount:1\n{StoredPath.Of(Song)}|{VersionFile.Hash(bytes)}|{bytes.Length}\n"),
+            .. answers,
+        ]);
+        Game.Await(Loader.InitRemote);
+        return server;
     }
 
     private ScriptedServer StartWith(params ScriptedServer.Answer[] answers)

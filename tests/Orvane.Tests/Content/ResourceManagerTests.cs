@@ -39,6 +39,25 @@ public sealed class ResourceManagerTests : ContentTest
     }
 
     [Theory]
+    [InlineData("Notes/shipped.bytes")]
+    [InlineData("Images/near.png")]
+    public void Every_load_under_way_together_is_answered_though_one_of_them_throws(string path)
+    {
+        Shipped.With("Images/near.png", ContentTree.Cover()).Publish(1);
+        Start();
+        List<object?> answers = [];
+
+        Load(path, answers.Add);
+        Load(path, _ => throw new InvalidOperationException("A requester's own fault"));
+        Load(path, answers.Add);
+
+        Assert.Throws<InvalidOperationException>(() => Game.RunUntil(() => answers.Count == 2));
+        Assert.Equal(2, answers.Count);
+        Assert.NotNull(Assert.Single(answers.Distinct()));
+        Assert.NotNull(Load(path));
+    }
+
+    [Theory]
     [InlineData("Songs/far.mp3", false)]
     [InlineData("Songs/far.mp3", true)]
     [InlineData("Notes/far.bytes", false)]

@@ -30,6 +30,29 @@ public class DeviceTests
         Assert.Equal((isShown, true, particles), (glow.ActiveSelf, sparks.Node.ActiveSelf, sparks.MaxParticles));
     }
 
+    [Theory]
+    [InlineData(2048, true)]
+    [InlineData(4096, false)]
+    public void A_machine_with_little_memory_trims_the_effects_at_home_and_on_the_board(int megabytes, bool isTrimmed)
+    {
+        using var game = TestGame.AtHome(new() { Device = new() { MemoryMegabytes = megabytes } });
+        var home = Scenes.FindAll<PerformanceAdapter>(includeInactive: true);
+        Assert.NotEmpty(home);
+        Assert.All(home, effect => Assert.Equal(!isTrimmed, effect.Node.ActiveSelf));
+
+        // What a star brings is made, and so trimmed, only when it is won.
+        var board = game.Enter(1001).Play.Node.GetAllInChildren<PerformanceAdapter>(includeInactive: true)
+            .Where(effect => effect.Node.Parent!.ActiveInScene)
+            .ToList();
+        Assert.NotEmpty(board);
+        foreach (var effect in board)
+        {
+            var particles = effect.LowActived ? effect.Node.Require<ParticleSystem>() : null;
+            Assert.Equal(!isTrimmed || effect.LowActived, effect.Node.ActiveSelf);
+            Assert.Equal(isTrimmed && particles != null, particles?.MaxParticles == effect.MaxParticle);
+        }
+    }
+
     [Fact]
     public void Vibrations_keep_a_gap_and_obey_the_setting()
     {

@@ -52,11 +52,15 @@ public class LanguageTests
         Assert.Equal(expected, GetString(key, formatting));
     }
 
-    [Fact]
-    public void Values_replace_their_placeholders_and_the_rest_are_appended()
+    [Theory]
+    [InlineData("{0}|{1}", "3|5|stars", "3 of 5 stars")]
+    [InlineData("|{1}", "3|5", "{0} of 5 3")]
+    [InlineData("{1}", "", "{0} of {1}")]
+    public void Values_replace_their_placeholders_and_the_rest_are_appended(string placeholders, string values, string shown)
     {
         using var game = WithTexts("count\t{0} of {1}");
-        Assert.Equal("3 of 5 stars", GetString("count", ["{0}", "{1}"], ["3", "5", "stars"]));
+        string[] Split(string list) => list.Length == 0 ? [] : list.Split('|');
+        Assert.Equal(shown, GetString("count", Split(placeholders), Split(values)));
     }
 
     [Fact]
@@ -66,6 +70,22 @@ public class LanguageTests
 
         Assert.Equal(("watch_video", "English"), (GetString("watch_video"), usedLanguage));
         Assert.Equal("Thai", Prefs.GetString("UsedLanguage_DataName"));
+    }
+
+    [Fact]
+    public void A_look_up_before_the_language_file_arrives_answers_the_key_and_the_texts_follow_it()
+    {
+        using var game = TestGame.Bare(new() { Device = new() { LanguageCode = "de" } });
+        var label = new Label();
+        new Node("Easy").With(label, new LocalizationText { key = "Easy" }).Spawn();
+        Assert.Equal(("Easy", "Easy", "English"), (label.Text[1..], GetString("Easy"), usedLanguage));
+
+        game.Await(ResourceManager.Instance.BeginInit).Await(ResourceManager.Instance.LoadAllConfig);
+
+        // The label is read before anything looks a text up again: the file's arrival alone must bring the texts.
+        Assert.Equal("Leicht", label.Text[1..]);
+        Assert.Equal(("Leicht", "German"), (GetString("Easy"), usedLanguage));
+        Assert.Contains("Use system language: German", game.LogLines);
     }
 
     private static TestGame WithTexts(params string[] rows) =>

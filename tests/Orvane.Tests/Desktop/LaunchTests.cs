@@ -7,7 +7,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void Dispose() => scratch.Dispose();
 
     [Theory]
-    [InlineData("--fullscreen", "Unknown option --fullscreen")]
+    [InlineData("--fulscreen", "Unknown option --fulscreen")]
     [InlineData("--size", "needs a value")]
     [InlineData("--size 540x0", "540x0")]
     [InlineData("--settings junk", "settings file junk")]
@@ -45,6 +45,21 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.DoesNotContain(errors, line => line.Contains("Exception"));
         using var store = new KeyValueStore(scratch.Root);
         Assert.InRange(store.GetFloat(GameDataManager.LatencyKey, fallback: 1), -0.06, -0.01);
+    }
+
+    [Fact]
+    public void Full_screen_on_a_display_with_no_window_manager_to_grant_it_opens_a_window_and_says_so()
+    {
+        var command = GameProcess.Command(display, "--data", scratch.Root, "--fullscreen");
+        using var game = new GameProcess(command);
+        display.AwaitWindow();
+
+        var (code, errors) = game.Signal("TERM").Exit();
+
+        Assert.Equal(0, code);
+        Assert.Single(errors, line => line.Contains("cannot go full screen"));
+        using var store = new KeyValueStore(scratch.Root);
+        Assert.EndsWith(",window", store.GetString("desktop_window"));
     }
 
     [Fact]

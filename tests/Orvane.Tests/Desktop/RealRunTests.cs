@@ -51,6 +51,21 @@ public sealed class RealRunTests : IDisposable
         Assert.Equal((SongLength, 3), (Counter.GetQuantity(Counter.KeyProgress), Counter.GetQuantity(Counter.KeyStar)));
     }
 
+    [Fact]
+    public void Resizing_the_window_mid_song_pauses_the_run_with_the_countdown_to_go_on()
+    {
+        RunUntil(() => !Scenes.IsLoaded(SplashScene.SceneName) && GameController.Instance is { OfferedTile: not null, canTouch: true });
+        var play = GamePlay.Instance!;
+        Press("space");
+        RunUntil(() => play.IsPlaying);
+
+        display.Xdotool($"windowsize --sync {display.AwaitWindow()} 640 480");
+        RunUntil(() => !play.IsPlaying);
+
+        Assert.Equal(GameState.Paused, play.currentState);
+        RunUntil(() => play.IsPlaying);
+    }
+
     /// <summary>Game time stands still while the key is on its way, however long that takes.</summary>
     private void Press(string key)
     {

@@ -61,6 +61,26 @@ public sealed class WindowTests : IDisposable
         Send($"windowfocus {window}", () => Time.RealTime > stopped);
     }
 
+    [Fact]
+    public void Beside_the_picture_the_wheel_turns_the_list_at_its_nearest_point_and_the_window_keys_reach_no_menu()
+    {
+        display.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} 800 640");
+        var list = new ScrollView();
+        var rows = new Node("Rows").AlongTop(5000).Add(new Node("Row").Stretch().With(new Button()));
+        new Node("Canvas").With(new Canvas()).Add(new Node("List").Stretch().With(list).Add(rows)).Spawn();
+
+        Send($"mousemove --window {window} 60 320 click 5", () => list.Offset > 0);
+
+        int enters = 0;
+        Send("key alt+Return alt+KP_Enter F11 d", () =>
+        {
+            enters += Input.WasPressed(Key.Enter) ? 1 : 0;
+            return Input.WasPressed(Key.D);
+        });
+        Send("key Return", () => Input.WasPressed(Key.Enter));
+        Assert.Equal(0, enters);
+    }
+
     private void Send(string commands, Func<bool> arrived)
     {
         display.Xdotool(commands);

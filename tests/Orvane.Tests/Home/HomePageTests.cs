@@ -67,7 +67,7 @@ public class HomePageTests
         first.RecommendCount = 4;
 
         game.Platform.Now = new DateTimeOffset(game.Platform.Now.Date.AddDays(1).AddSeconds(-3), TimeSpan.Zero);
-        game.RunUntil(() => Featured.timerFreshText.Text.Contains("Refresh in 00:00:0"), limit: 2);
+        game.RunUntil(() => Featured.timerFreshText.Text.Contains("New song in 00:00:0"), limit: 2);
         Assert.Same(first, Featured.Data);
 
         game.RunUntil(() => Featured.timerFreshText.Text.Contains("23:59:5"), limit: 5);

@@ -54,8 +54,8 @@ public class SearchPageTests
 
     [Theory]
     [InlineData("Jazz", "Jazz", new[] { 1003, 1011, 1016, 1022 })]
-    [InlineData("2 Songs", "2-star songs", new[] { 1002, 1009 })]
-    [InlineData("1 Song", "1-star songs", new[] { 1004 })]
+    [InlineData("2 songs", "2-star songs", new[] { 1002, 1009 })]
+    [InlineData("1 song", "1-star songs", new[] { 1004 })]
     public void A_category_lists_its_songs_until_the_player_goes_back(string caption, string title, int[] expected)
     {
         var setup = new GameSetup { Prefs = { ["crowns1002"] = 2, ["crowns1009"] = 2, ["crowns1004"] = 1 } };
@@ -67,6 +67,41 @@ public class SearchPageTests
         Assert.EndsWith(title, Scenes.Find<SearchPopView>()!.titleText.Node.Require<Label>().Text);
         game.Host.Press(Key.Escape);
         Assert.Null(Scenes.Find<SearchPopView>());
+    }
+
+    [Theory]
+    [InlineData("Russian", "0 песен|2 песни|1 песня|23 песни")]
+    [InlineData("Arabic", "لا أغاني|أغنيتان|أغنية واحدة|23 أغنية")]
+    [InlineData("French", "0 morceau|2 morceaux|1 morceau|23 morceaux")]
+    [InlineData("Vietnamese", "0 bài hát|2 bài hát|1 bài hát|23 bài hát")]
+    public void The_star_cells_count_their_songs_as_the_language_does(string language, string counts)
+    {
+        var setup = new GameSetup
+        {
+            Prefs = { ["crowns1002"] = 2, ["crowns1009"] = 2, ["crowns1004"] = 1, ["UsedLanguage_DataName"] = language },
+        };
+        using var game = TestGame.AtHome(setup).TapTab("SearchToggle");
+        IEnumerable<GenreCellViewHolder> Cells() => Scenes.FindAll<GenreCellViewHolder>().Where(cell => cell.mCrownList != null);
+        game.ScrollTo(Sections, () => Cells().Skip(3).FirstOrDefault());
+
+        var cells = Cells();
+        Assert.Equal(counts.Split('|'), cells.Select(cell => cell.mTextTitle.Text.Trim('\u200F', '\u200E')));
+    }
+
+    [Fact]
+    public void A_page_that_is_not_open_can_be_asked_to_show_itself_and_stays_closed()
+    {
+        using var game = TestGame.AtHome();
+        SearchNewWnd.Instance.Show();
+        Assert.False(SearchNewWnd.Exist);
+
+        game.TapTab("SearchToggle");
+        var page = Page;
+
+        // Loading a song closes every page.
+        game.Enter(1001);
+        page.Show();
+        Assert.False(SearchNewWnd.Exist);
     }
 
     [Fact]

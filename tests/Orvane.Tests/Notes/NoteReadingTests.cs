@@ -117,6 +117,19 @@ public sealed class NoteReadingTests
     public void A_damaged_file_is_refused_with_its_reason(string reason, int type, byte[] file) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Read(file, type)).ToString());
 
+    [Theory]
+    [InlineData(GamePlay.MaxTiles, true)]
+    [InlineData(GamePlay.MaxTiles + 1, false)]
+    [InlineData(22_000, false)]
+    public void A_song_of_more_tiles_than_a_run_can_count_is_refused(int tileCount, bool isRead)
+    {
+        var file = File(Tune([.. Enumerable.Repeat(60, tileCount)]));
+        if (isRead)
+            Assert.Equal(tileCount, Read(file).Tiles.Count);
+        else
+            Assert.Contains("more than", Assert.Throws<InvalidDataException>(() => Read(file)).Message);
+    }
+
     [Fact]
     public void A_tile_of_no_ticks_is_refused() =>
         Assert.Throws<InvalidDataException>(() => Read(File(Tune(60)), ticksPerTile: 0));

@@ -32,6 +32,14 @@ internal static class BoardActions
         return game.TapAt((game.Next().Column + 2) % 4, MathF.Max(game.Next().GetCenter().Y, 430));
     }
 
+    /// <summary>Clicks the start, continue or revive tile where Space would land, as soon as one is up and listening.</summary>
+    public static TestGame ClickOfferedTile(this TestGame game)
+    {
+        game.RunUntil(() => game.Board is { OfferedTile: not null, canTouch: true });
+        int column = (int)MathF.Round(game.Board.OfferedTile!.LocalPosition.X / GameController.tileWidth);
+        return game.TapAt(column, game.Board.GetPerfectLocation().Y);
+    }
+
     /// <summary>Lets the board run into an offer, and closes the interstitial that may come with it.</summary>
     public static TestGame AwaitOffer(this TestGame game)
     {

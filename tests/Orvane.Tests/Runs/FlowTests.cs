@@ -37,6 +37,55 @@ public sealed class FlowTests
         Assert.False(LoadingWnd.Exist || Scenes.IsLoaded(LevelManager.GameSceneName));
     }
 
+    [Theory]
+    [InlineData("closed", "files")]
+    [InlineData("closed", "board")]
+    [InlineData("closed", "fill")]
+    [InlineData("taken over", "fill")]
+    public void A_load_ends_in_the_run_whatever_becomes_of_its_window(string mishap, string moment)
+    {
+        using var game = TestGame.AtHome();
+        LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(1001)!, Event_Param.normal_play, tryPlay: false);
+        game.RunUntil(moment switch
+        {
+            "files" => () => LoadingWnd.Exist,
+            "board" => () => GamePlay.Instance != null,
+            _ => () => GamePlayNewWnd.Exist,
+        });
+        if (moment == "fill")
+            game.Run(1.2);
+
+        var window = LoadingWnd.Instance;
+        Action befall = mishap switch
+        {
+            "closed" => window.Close,
+            _ => () => window.UpdateProgress(0.5f, duration: 0),
+        };
+        befall();
+
+        game.AwaitLoad().TapOfferedTile().RunUntil(() => game.Play.IsPlaying);
+        Assert.False(LoadingWnd.Exist);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_play_scene_that_never_sets_its_run_up_leads_back_home_with_a_toast(bool hasLevel)
+    {
+        using var game = TestGame.AtHome();
+        Resources.AddTemplate(new Template(
+            Scenes.TemplateFolder + LevelManager.GameSceneName,
+            () => new Node(LevelManager.GameSceneName).Add(new Node("Level").With(hasLevel ? [new StuckLevel()] : []))));
+        bool sawToast = false;
+
+        LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(1001)!, Event_Param.normal_play, tryPlay: false);
+        game.RunUntil(() => (sawToast |= HintBoxWnd.Exist) is var _ && !LevelManager.Instance.IsLevelLoading, limit: 60).Run(1);
+
+        Assert.True(sawToast);
+        Assert.Equal(0, GameDataManager.HomeSelectedPage);
+        Assert.False(LoadingWnd.Exist || Scenes.IsLoaded(LevelManager.GameSceneName) || LevelManager.Instance.isLevelLoaded);
+    }
+
     [Fact]
     public void A_try_out_only_counts_a_play_a_replay_not_even_that_and_the_way_home_leaves_nothing_behind()
     {
@@ -85,5 +134,27 @@ public sealed class FlowTests
         GameManager.Instance.currentSongId = current;
 
         Assert.Equal(next, GameManager.Instance.GetSongBySortId(isUnlock)!.SongId);
+    }
+
+    /// <summary>A play scene's level whose run is never ready.</summary>
+    private sealed class StuckLevel : Component, IGameLevel
+    {
+        public bool LoadLevel(int level) => true;
+
+        public bool IsLoadFinish() => false;
+
+        public void StartLevel()
+        {
+        }
+
+        public void PauseLevel()
+        {
+        }
+
+        public void ResumeLevel()
+        {
+        }
+
+        public bool IsPlaying() => false;
     }
 }

@@ -32,17 +32,69 @@ public sealed class OfferTests
         Assert.Equal((3, 2), (Counter.GetQuantity(Counter.KeyStar), Counter.GetQuantity(Counter.KeyReviveTimes)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_asked_for_just_after_the_offers_interstitial_is_made_when_the_advert_guard_ends(bool byClick)
+    {
+        using var game = TestGame.WaitingOnSong(1001).TapOfferedTile();
+        game.RunUntil(() => game.Advert != null).CloseAdvert();
+        var ring = game.Board.noteRevive!;
+
+        if (byClick)
+            game.ClickOfferedTile();
+        else
+            game.TapOfferedTile();
+        float filled = Filled(ring);
+        Assert.Null(game.Advert);
+
+        game.RunUntil(() => game.Advert != null, limit: 3);
+        Assert.Equal(filled, Filled(ring));
+        game.WatchAdvert();
+        Assert.Same(game.Board.StartAgain, game.Board.OfferedTile);
+        Assert.Equal(1, Counter.GetQuantity(Counter.KeyReviveTimes));
+    }
+
     [Fact]
-    public void A_revive_tap_that_the_advert_guard_drops_does_not_stop_the_offer_from_settling_the_run()
+    public void A_second_revive_asked_for_under_the_advert_guard_is_made_and_an_abandoned_one_lets_the_offer_settle_the_run()
     {
         using var game = TestGame.WaitingOnSong(1001).TapOfferedTile().AwaitOffer().Run(3.1);
         game.TapOfferedTile().AbandonAdvert().TapOfferedTile();
         Assert.Null(game.Advert);
 
+        // Had the ring run on while the second ask waited, the offer would have ended before the advert came.
+        game.AbandonAdvert();
+        Assert.Equal((2, false), (game.Events(EventName.ad_reward_click).Count, SettlementWnd.Exist));
         game.RunUntil(() => SettlementWnd.Exist, limit: 5);
 
         Assert.Equal(GameState.GameOver, game.Play.currentState);
         Assert.False(SuperSound.Instance.IsReady || GameGuide.Instance!.IsShow);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_at_a_revive_offer_ends_the_run_through_the_results_as_the_end_game_button_does(bool byKey)
+    {
+        using var game = TestGame.WaitingOnSong(1001).Shorten(9).TapOfferedTile();
+        game.Player.PlayTiles(4);
+        game.AwaitOffer();
+        var standing = (Counter.GetQuantity(Counter.KeyScore), Counter.GetQuantity(Counter.KeyStar));
+        Assert.True(standing.Item1 > 0 && standing.Item2 == 1);
+
+        // A revive that waits for the advert guard goes with the offer.
+        game.TapOfferedTile();
+        if (byKey)
+            game.Host.Press(Key.Escape);
+        else
+            game.Tap(GamePlayNewWnd.Instance, "BtnEndGame");
+        Assert.True(SettlementWnd.Exist);
+        game.AwaitResults();
+
+        var song = GameManager.Instance.CurrentSong;
+        Assert.True(SettlementWnd.Exist && !HomeNewWnd.Exist);
+        Assert.Equal(standing, (song.ScoreNum, song.CrownStar));
+        Assert.Empty(game.Events(EventName.ad_reward_click));
     }
 
     [Fact]
@@ -103,4 +155,6 @@ public sealed class OfferTests
         Assert.False(PauseWnd.Exist);
         Assert.IsType<GamePlayNewWnd>(ViewManager.ActiveWindow);
     }
+
+    private static float Filled(NoteRevive ring) => ring.radialRenderer.Material!.GetFloat(NoteRevive.ArcParameter);
 }

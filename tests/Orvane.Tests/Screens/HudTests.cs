@@ -41,7 +41,7 @@ public sealed class HudTests
     {
         using var game = WaitingOnSong(SongId);
         game.Tap(Hud, "StateLocked").Run(0.2);
-        Assert.Equal("Get 3 stars on this song to unlock", HintBoxWnd.Instance.WndObject!.GetInChildren<Label>()!.Text);
+        Assert.Equal("Get 3 stars on this song to unlock Endless", HintBoxWnd.Instance.WndObject!.GetInChildren<Label>()!.Text);
         Assert.False(game.Play.endlessMode);
 
         Song.CrownStar = 3;
@@ -86,6 +86,22 @@ public sealed class HudTests
         game.Run(0.1);
         Assert.Equal((1, 0), (FillOf(1), FillOf(2)));
         Assert.Equal(32 / 90.0, Hud.Control<Slider>("Progress").Value, 3);
+    }
+
+    [Fact]
+    public void Endless_crowns_stop_at_three_even_past_the_tiles_that_a_run_can_count()
+    {
+        const int tileCount = 22_000;
+        using var game = AtHome();
+        Song.EndlessMode = 1;
+        game.Enter(SongId).WithTiles(Tiles.Run(tileCount, from: 1, every: 0.5f)).TapOfferedTile();
+
+        // As if three rounds had been played, and their crowns won.
+        game.Play.numTileConsumed = 3 * tileCount;
+        game.Play.currentNumStar = Counter.SetCount(Counter.KeyStar, 3);
+        game.Player.PlayTiles(8);
+
+        Assert.Equal((3, 3 * tileCount + 8), (game.Play.currentNumStar, game.Play.numTileConsumed));
     }
 
     [Fact]

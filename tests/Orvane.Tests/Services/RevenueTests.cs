@@ -68,6 +68,20 @@ public sealed class RevenueTests
         Assert.Single(game.Events("ad_revenue"));
     }
 
+    [Theory]
+    [InlineData("1e999")]
+    [InlineData("-1e400")]
+    [InlineData("-0.1")]
+    public void A_stored_table_with_an_amount_out_of_range_is_refused_whole(string amount)
+    {
+        using var game = TestGame.WithoutWindows(new() { Prefs = { [TableKey] = $$"""{"US": [0.5, 0.4, 0.3, 0.2, {{amount}}]}""" } })
+            .WithServices();
+        Pay(0.08);
+
+        Assert.Equal([50], Rungs(game));
+        Assert.Contains(game.LogLines, line => line.Contains("Cannot read the stored revenue table "));
+    }
+
     [Fact]
     public void An_unreadable_stored_table_is_repaired_by_the_download()
     {
@@ -82,6 +96,9 @@ public sealed class RevenueTests
     [InlineData("<html>")]
     [InlineData("""{"FR": 0.5}""")]
     [InlineData("""{"FR": [5, 4, 3, 2, 1]}""")]
+    [InlineData("""{"FR": [0.5, 0.4, 0.3, 0.2, 1e999]}""")]
+    [InlineData("""{"FR": [0.5, 0.4, 0.3, 0.2, -1e400]}""")]
+    [InlineData("""{"FR": [0.5, 0.4, 0.3, 0.2, -0.1]}""")]
     public void An_unreadable_download_leaves_the_table_alone(string body)
     {
         using var server = new ScriptedServer(ScriptedServer.Ok(body));

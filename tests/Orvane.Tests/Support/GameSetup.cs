@@ -17,6 +17,12 @@ public sealed record GameSetup
 
     public DeviceFacts Device { get; init; } = new();
 
+    /// <summary>The fonts that ship beside the program, or none. By default the game draws with them alone, as on a bare machine.</summary>
+    public string? FontFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    /// <summary>Whether the system's fonts may stand in for what the shipped ones lack.</summary>
+    public bool SystemFonts { get; init; }
+
     /// <summary>Replaces a table. Cells are separated by blanks here, so that a test can be read.</summary>
     public GameSetup WithTable(string name, string columns, params string[] rows) =>
         this with { Texts = new(Texts) { [name] = string.Join('\n', ["captions", columns, .. rows]).Replace(' ', '\t') } };

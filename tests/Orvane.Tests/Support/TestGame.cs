@@ -17,7 +17,12 @@ public sealed partial class TestGame : IDisposable
         setup ??= new GameSetup();
         this.boot = boot;
         settings = setup.Settings(GameSettings.Load(GameSettings.ShippedFile));
-        options = new AppOptions { DataFolder = folder.CreateSubdirectory("data").FullName };
+        options = new AppOptions
+        {
+            DataFolder = folder.CreateSubdirectory("data").FullName,
+            FontFolder = setup.FontFolder,
+            SystemFonts = setup.SystemFonts,
+        };
         var content = setup.ContentFolder ?? options.ContentFolder;
         options = options with { ContentFolder = ContentOverlay.Make(content, setup.Texts, folder, settings.EncryptionKey) };
         Platform = new HeadlessPlatform { Facts = setup.Device };

@@ -23,6 +23,17 @@ public class TownTests
     }
 
     [Fact]
+    public void A_piece_paid_for_with_no_diamonds_to_fly_appears_at_once_and_the_town_still_takes_taps()
+    {
+        using var game = InTown(coins: 250);
+        var bed = TownWnd.Instance.Control<Image>(Bed);
+        ParticlesManager.Instance!.Node.DestroyNow();
+
+        game.Tap(TownWnd.Instance, Bed).Run(0.3).Host.Tap(Bubble!.Node);
+        Assert.Equal((50, true, true), (DiamondsManager.Instance.Coins, bed.Enabled, UIEvents.Current.Enabled));
+    }
+
+    [Fact]
     public void A_piece_is_kept_when_the_game_is_quit_while_its_diamonds_fly()
     {
         using var game = InTown(coins: 200);

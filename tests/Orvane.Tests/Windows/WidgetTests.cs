@@ -147,6 +147,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_translation_whose_braces_are_no_format_is_shown_as_written_and_logged_once()
+    {
+        var label = new Label();
+        var texts = new Dictionary<string, string>(LanguageManager.LoadDictionary("English")!) { ["left"] = "{0}d {1h", ["saved"] = "{0} saved}" };
+        LanguageManager.UseDictionary(texts);
+        Show(new Node("Time").With(new UITimeView { timeText = label, localizationKey = "left", DeadLine = Time.UtcNow.AddHours(50.5) }));
+        MessageBoxWnd.Instance.Show("saved", MessageBoxWnd.Style.OK, 3);
+        game.Run(1);
+
+        Assert.Equal("{0}d {1h", label.Text);
+        Assert.EndsWith("{0} saved}", MessageBoxWnd.Instance.Content, StringComparison.Ordinal);
+        Assert.Equal(2, game.LogLines.Count(line => line.Contains("shown as written", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_pooled_effect_comes_back_by_itself_and_is_used_again_at_its_own_size()
     {
         var spark = new Template("Spark", () => new Node("Spark").With(new ObjectRecycle()));

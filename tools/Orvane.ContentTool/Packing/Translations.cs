@@ -63,8 +63,22 @@ internal static partial class Translations
                 return $"has other placeholders in {Columns[column]} than in English";
         }
 
+        if (CountedText.FormsOf(cells[English]).Count == 0)
+            return null;
+
+        for (var column = 1; column < Columns.Length; column++)
+        {
+            var wanted = PluralRules.CategoriesOf(Columns[column]).Select(category => category.ToString().ToLowerInvariant());
+            if (!FormNamesOf(cells[column]).SequenceEqual(wanted))
+                return $"is counted, so in {Columns[column]} it needs the forms {string.Join(", ", wanted)}, in that order";
+        }
+
         return null;
     }
+
+    // A text without forms is the one form of a language that has no others.
+    private static IEnumerable<string> FormNamesOf(string text) =>
+        CountedText.FormsOf(text) is [_, ..] forms ? forms.Select(form => form.Name) : ["other"];
 
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
 }

@@ -21,7 +21,7 @@ internal static partial class HouseAdTemplates
         return Overlay(
                 "HouseAd",
                 FullScreenOrder,
-                Panel("Ground", Palette.Background, radius: 0).Stretch().With(new HitArea()),
+                Panel("Ground", Palette.Background, radius: 0).Stretch().With(new HitArea(), new SceneBackdrop()),
                 Glow("Glow", Palette.Rose.WithAlpha(0.28f), 1500).At(0, 120),
                 Mark().Pin(Anchors.TopLeft, Metrics.SideMargin, -Metrics.SideMargin),
                 IconButton("AdClose", "icon_close").Pin(Anchors.TopRight, -36, -16).OnEscape().Out(out Button close),

@@ -48,6 +48,11 @@ public sealed partial class VerInfoLocal
                     GameLog.Debug("[Version] update:" + file.Name);
                     known.needupdate = true;
                     updated++;
+
+                    // A file that is not here yet is downloaded as the server lists it; one that is here keeps what
+                    // describes its copy, which goes on being read.
+                    if (known.state == ResState.ResState_UseRemote)
+                        (known.hash, known.size) = (file.Hash, file.Size);
                 }
             }
         }

@@ -3,7 +3,10 @@ using System.Net;
 
 namespace Orvane.Content;
 
-/// <summary>A running transfer with its watchdog: five seconds without a new byte end a try, and it has three.</summary>
+/// <summary>
+/// A running transfer with its watchdog: five seconds without a new byte end a try, and it has three. A download that
+/// is not the file its group lists is fetched whole once more, and a second such one fails.
+/// </summary>
 internal sealed class DownTaskRunner
 {
     private const float SecondsOfSilence = 5;
@@ -14,6 +17,7 @@ internal sealed class DownTaskRunner
     private float silence;
     private long received;
     private int triesLeft = Tries;
+    private bool refetched;
 
     public DownTaskRunner(DownTask task, string cacheFolder)
     {
@@ -24,7 +28,17 @@ internal sealed class DownTaskRunner
 
     public DownTask Task { get; }
 
-    public bool IsDone => www.IsDone;
+    /// <summary>Whether the transfer has ended. A first mismatch starts the whole fetch instead.</summary>
+    public bool HasEnded()
+    {
+        if (!www.IsDone || www.Handler is not DownloadTaskHandler { Mismatched: true } || refetched)
+            return www.IsDone;
+
+        Log.Warning($"{www.Error}; it is fetched whole once more.");
+        refetched = true;
+        WebRequest();
+        return false;
+    }
 
     public float Progress => www.Progress;
 
@@ -55,7 +69,10 @@ internal sealed class DownTaskRunner
         if (www.Error is null)
             return new DownResult(Task.url, www.Data);
 
-        GameLog.Debug($"{Task.url} {www.Error}");
+        if (www.Handler is DownloadTaskHandler { Mismatched: true })
+            Log.Error($"{www.Error}, a second time; the download has failed.");
+        else
+            GameLog.Debug($"{Task.url} {www.Error}");
         if (www is { StatusCode: (int)HttpStatusCode.RequestedRangeNotSatisfiable, Handler: DownloadTaskHandler handler })
             handler.CleanTemp();
         return DownResult.Failure(Task.url, www.Error);
@@ -65,6 +82,6 @@ internal sealed class DownTaskRunner
     private void WebRequest()
     {
         (silence, received) = (0, 0);
-        www = HttpRequest.Get(Task.url, Task.download ? new DownloadTaskHandler(Path.Combine(cacheFolder, Task.path)) : null);
+        www = HttpRequest.Get(Task.url, Task.download ? new DownloadTaskHandler(Path.Combine(cacheFolder, Task.path), Task.expected) : null);
     }
 }

@@ -1,7 +1,11 @@
 namespace Orvane.Content;
 
-/// <summary>Receives a download into a ".temp" file, which a later attempt resumes and only a whole body makes final.</summary>
-internal sealed class DownloadTaskHandler(string finalPath) : FileDownloadHandler(finalPath + ".temp")
+/// <summary>
+/// Receives a download into a ".temp" file, which a later attempt resumes. Only a whole body that is the file its group
+/// lists becomes final, so a resumption that joined two versions of it is never kept.
+/// </summary>
+/// <param name="expected">What the group file says of the file; null when it lists none.</param>
+internal sealed class DownloadTaskHandler(string finalPath, ListedFile? expected) : FileDownloadHandler(finalPath + ".temp")
 {
     private const float SecondsPerSpeedSample = 1;
 
@@ -13,6 +17,9 @@ internal sealed class DownloadTaskHandler(string finalPath) : FileDownloadHandle
     /// <summary>Kilobytes a second, to two decimals.</summary>
     public float Speed => (float)Math.Round(bytesPerSecond / 1024, 2, MidpointRounding.ToZero);
 
+    /// <summary>Whether the whole body arrived, but was not the file that its group lists. It has been thrown away.</summary>
+    public bool Mismatched { get; private set; }
+
     public override byte[] GetData() => data;
 
     /// <summary>Makes the next attempt start from the first byte.</summary>
@@ -20,6 +27,7 @@ internal sealed class DownloadTaskHandler(string finalPath) : FileDownloadHandle
     {
         Dispose();
         ResUtils.SafeDeleteFile(FilePath);
+        ResUtils.SafeDeleteFile(ValidatorPath);
     }
 
     protected override void ReceiveContentLengthHeader(long length)
@@ -48,7 +56,17 @@ internal sealed class DownloadTaskHandler(string finalPath) : FileDownloadHandle
         if (!File.Exists(FilePath))
             throw new IOException("(DownTaskHandler) Download Failure " + FilePath);
 
+        var received = File.ReadAllBytes(FilePath);
+        if (expected is not null && !expected.Matches(received))
+        {
+            CleanTemp();
+            Mismatched = true;
+            throw new IOException(
+                $"{finalPath} came as {received.Length} bytes, SHA-1 {VersionFile.Hash(received)}, but is listed as {expected}");
+        }
+
         File.Move(FilePath, finalPath, overwrite: true);
-        data = File.ReadAllBytes(finalPath);
+        ResUtils.SafeDeleteFile(ValidatorPath);
+        data = received;
     }
 }

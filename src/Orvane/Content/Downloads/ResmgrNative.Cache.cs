@@ -9,7 +9,19 @@ public sealed partial class ResmgrNative
 
     public bool CheckFileExistCache(string group, string path) => File.Exists(InCache($"{group}/{path}"));
 
-    public byte[]? LoadFromCacheDirect(string path) => ResUtils.LoadFile(InCache(path), isAbsolutePath: true);
+    /// <summary>Null when the file is missing, or cannot be read: another program may hold it, or the disk may fail.</summary>
+    public byte[]? LoadFromCacheDirect(string path)
+    {
+        try
+        {
+            return ResUtils.LoadFile(InCache(path), isAbsolutePath: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be read from the cache: {failure.Message}");
+            return null;
+        }
+    }
 
     public bool SaveToCache(string path, byte[] bytes) => ResUtils.SafeWriteAllBytes(InCache(path), bytes);
 
@@ -29,7 +41,7 @@ public sealed partial class ResmgrNative
     private void StepFrameTasks()
     {
         if (frametask.TryDequeue(out var read))
-            read();
+            faults.Call(read);
     }
 
     /// <summary>A path that would leave the folder becomes the empty path, which no file has.</summary>

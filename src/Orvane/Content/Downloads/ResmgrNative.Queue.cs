@@ -9,7 +9,10 @@ public sealed partial class ResmgrNative
     private readonly Queue<DownTask> waiting = [];
     private readonly List<DownTaskRunner> runners = [];
     private readonly Dictionary<string, DownTask> taskList = [];
-    private Action? taskFinish;
+    private readonly List<Action> taskFinish = [];
+
+    // Kept, so that a frame allocates nothing while the queue is idle.
+    private readonly CallbackFaults faults = new();
 
     public int taskCount => waiting.Count;
 
@@ -18,10 +21,20 @@ public sealed partial class ResmgrNative
     /// <summary>Whether the last frame left nothing waiting and nothing running.</summary>
     public bool taskFinished { get; private set; } = true;
 
-    /// <summary>Requests for one address share one transfer, and each is answered with its own tag.</summary>
+    /// <summary>
+    /// Requests for one address share one transfer, and each is answered with its own tag, whatever the others' callbacks
+    /// do. The first request's path and check stay.
+    /// </summary>
     /// <param name="remote">Whether to save the body to the cache folder, under <paramref name="path"/>.</param>
+    /// <param name="expected">What a saved body must be, when the catalogue knows.</param>
     public void Load(
-        string url, string path, string tag, Action<DownResult, string> onLoad, Action<float>? onProgress, bool remote)
+        string url,
+        string path,
+        string tag,
+        Action<DownResult, string> onLoad,
+        Action<float>? onProgress,
+        bool remote,
+        ListedFile? expected = null)
     {
         if (!StoredPath.IsSafe(path))
         {
@@ -32,20 +45,24 @@ public sealed partial class ResmgrNative
         if (!taskList.TryGetValue(url, out var task))
         {
             GameLog.Debug($"task {url} path {path} tag {tag}");
-            taskList[url] = task = new DownTask(url, path, remote);
+            taskList[url] = task = new DownTask(url, path, remote, expected);
             waiting.Enqueue(task);
             taskState.taskcount++;
         }
 
-        task.onload += result => onLoad(result, tag);
-        task.onProgress += onProgress;
+        task.AddListeners(result => onLoad(result, tag), onProgress);
     }
 
     public string? RemoteUrlOf(string path) => remoteurl?.Replace("{0}", path.Replace("//", "/"));
 
     /// <summary>Without a resource server this fails at once, and nothing is sent.</summary>
     public void LoadFromRemote(
-        string path, string tag, Action<DownResult, string> onLoad, Action<float>? onProgress, bool download)
+        string path,
+        string tag,
+        Action<DownResult, string> onLoad,
+        Action<float>? onProgress,
+        bool download,
+        ListedFile? expected = null)
     {
         if (RemoteUrlOf(path) is not { } url)
         {
@@ -54,7 +71,7 @@ public sealed partial class ResmgrNative
         }
 
         GameLog.Debug("(ResmgrNative)Request ulr " + url);
-        Load(url, path, tag, onLoad, onProgress, download);
+        Load(url, path, tag, onLoad, onProgress, download, expected);
     }
 
     public void LoadFromStreamingAssets(string path, string tag, Action<DownResult, string> onLoad) =>
@@ -64,7 +81,7 @@ public sealed partial class ResmgrNative
         Load($"file://{cacheurl}/{path}", path, tag, onLoad, onProgress: null, remote: false);
 
     /// <summary>Calls back once, at the end of the first step that finds the queue idle.</summary>
-    public void WaitForTaskFinish(Action finish) => taskFinish += finish;
+    public void WaitForTaskFinish(Action finish) => taskFinish.Add(finish);
 
     /// <summary>The progress of the transfer from an address; 0 when there is none.</summary>
     public float GetProgress(string key) => taskList.GetValueOrDefault(key)?.progress ?? 0;
@@ -82,7 +99,7 @@ public sealed partial class ResmgrNative
         }
     }
 
-    /// <summary>The step of one frame.</summary>
+    /// <summary>The step of one frame. What a callback throws is thrown once the step is done.</summary>
     public void Update()
     {
         taskFinished = false;
@@ -91,13 +108,18 @@ public sealed partial class ResmgrNative
 
         StepRunners();
         StepFrameTasks();
-        if (waiting.Count > 0 || runners.Count > 0)
-            return;
+        if (waiting.Count == 0 && runners.Count == 0)
+        {
+            taskFinished = true;
+            if (taskFinish.Count > 0)
+            {
+                var finish = taskFinish.ToArray();
+                taskFinish.Clear();
+                Array.ForEach(finish, faults.Call);
+            }
+        }
 
-        taskFinished = true;
-        var finish = taskFinish;
-        taskFinish = null;
-        finish?.Invoke();
+        faults.ThrowAny();
     }
 
     public override string ToString() => $"running {runners.Count} of {waiting.Count + runners.Count}";
@@ -108,14 +130,14 @@ public sealed partial class ResmgrNative
         {
             var runner = runners[i];
             var task = runner.Task;
-            if (runner.IsDone)
+            if (runner.HasEnded())
             {
                 var result = runner.Finish();
                 HandOn(runner, result, result.Error is null ? runner.Progress : 0, "下载完成");
                 return;
             }
 
-            task.OnProgress(runner.Progress);
+            task.OnProgress(runner.Progress, faults);
             if (task.download)
                 GameLog.Debug($"(GameLog)=> 下载链接进度 {task.path} : {task.progress}");
 
@@ -133,8 +155,8 @@ public sealed partial class ResmgrNative
         var task = runner.Task;
         Remove(runner);
         taskState.downloadcount++;
-        task.OnProgress(progress);
-        task.onload?.Invoke(result);
+        task.OnProgress(progress, faults);
+        task.OnLoad(result, faults);
         if (task.download)
             GameLog.Debug($"(GameLog)=> {ending} {task.url} : {progress}");
     }

@@ -7,14 +7,18 @@ public sealed partial class ResInfo
 
     private string PathInStore => $"{group}/{name}";
 
-    /// <summary>Fetches the file into the cache folder. What arrives, unchecked, gives the record its size and hash.</summary>
+    /// <summary>
+    /// Fetches the file into the cache folder. When the record knows the file's size and hash, what arrives must match
+    /// them; otherwise what arrives gives the record its size and hash.
+    /// </summary>
     /// <param name="onDown">Gets the reason when the download fails.</param>
     /// <param name="UpdateVerInfo">Whether a success is saved to the catalogue's copies.</param>
     public void Download(Action<ResInfo, string?> onDown, Action<float>? onProgress, bool UpdateVerInfo)
     {
         GameLog.Debug($"(ResmgrNative)   Download {name}");
         needupdate = true;
-        Store.LoadFromRemote(PathInStore, tag: "", OnArrival, onProgress, download: true);
+        var expected = hash.Length > 0 ? new ListedFile(size, hash) : null;
+        Store.LoadFromRemote(PathInStore, tag: "", OnArrival, onProgress, download: true, expected);
 
         void OnArrival(DownResult result, string tag)
         {
@@ -37,14 +41,14 @@ public sealed partial class ResInfo
     public void DiscardCachedCopy()
     {
         if (state == ResState.ResState_UseDownloaded)
-            state = ResState.ResState_UseRemote;
+            LoseLocalCopy();
     }
 
     /// <summary>A failure answers the empty text.</summary>
     public void BeginLoadTextAsset(string tag, Action<string?, string> onLoad) => Read(tag, (result, tag) =>
     {
         if (result.Error is not null)
-            state = ResState.ResState_UseRemote;
+            LoseLocalCopy();
         onLoad(result.Text, tag);
     });
 
@@ -81,9 +85,20 @@ public sealed partial class ResInfo
         var image = Sprite.FromImage(name, result.Data);
         Report("Image", image, tag);
         if (image is null)
-            state = ResState.ResState_UseRemote;
+            LoseLocalCopy();
         onLoad(image, tag);
     });
+
+    /// <summary>
+    /// The next request downloads the file. The size and hash of a copy that the server has another version of say
+    /// nothing of what it will send, so they are forgotten, and the download is taken as it comes.
+    /// </summary>
+    private void LoseLocalCopy()
+    {
+        state = ResState.ResState_UseRemote;
+        if (needupdate)
+            (hash, size) = ("", 0);
+    }
 
     private static void Report(string kind, object? asset, string tag)
     {

@@ -76,7 +76,9 @@ public sealed partial class ResourceManager
         {
             onLoadingFiles.Remove(path);
             loadedSprites[path] = sprite;
-            waiters.ForEach(waiter => waiter(sprite));
+            var faults = new CallbackFaults();
+            faults.Call(waiters, sprite);
+            faults.ThrowAny();
         });
     }
 

@@ -29,7 +29,11 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
     public void LoadAllConfig(Action? finish)
     {
         if (Resmgr.GetVerInfo(Const.RES_GROUP_CONFIG) is { } config)
-            Gather.Each([.. config.listfiles.Values], LoadConfig, () => finish?.Invoke());
+            Gather.Each([.. config.listfiles.Values], LoadConfig, () =>
+            {
+                LanguageManager.OnLanguageFileArrived();
+                finish?.Invoke();
+            });
     }
 
     /// <summary>Compares the catalogue with the resource server's, and finishes whether or not that works.</summary>

@@ -15,6 +15,9 @@ public static partial class GlobalFunc
         return true;
     }
 
+    /// <summary>Whether <see cref="ShowRewardAd"/> would now drop a request for coming too soon after another.</summary>
+    public static bool IsRewardAdHeldBack() => !NativeAdManager.IsIntersReady() && AddsManager.Instance is { IsHoldingRequests: true };
+
     public static void ShowIntersAd(AdType type)
     {
         if (NativeAdManager.IsIntersReady())

@@ -47,13 +47,21 @@ public static partial class LanguageManager
     public static string GetString(string key, IReadOnlyList<string> newVals, TextFormatting textFormatting = default) =>
         GetString(key, [], newVals, textFormatting);
 
-    /// <summary>The text of a key with each old value replaced by its new one; new values left over are appended.</summary>
+    /// <summary>
+    /// The text of a key with each old value replaced by its new one; new values left over are appended, and so is one
+    /// whose old value is empty, since an empty text marks no place.
+    /// </summary>
     public static string GetString(
         string key, IReadOnlyList<string> oldVals, IReadOnlyList<string> newVals, TextFormatting textFormatting = default)
     {
         var text = GetString(key, textFormatting);
         for (var index = 0; index < newVals.Count; index++)
-            text = index < oldVals.Count ? text.Replace(oldVals[index], newVals[index]) : InsertString(text, newVals[index]);
+        {
+            text = index < oldVals.Count && oldVals[index].Length > 0
+                ? text.Replace(oldVals[index], newVals[index], StringComparison.Ordinal)
+                : InsertString(text, newVals[index]);
+        }
+
         return text;
     }
 

@@ -29,12 +29,14 @@ public static partial class LanguageManager
 
     private static Texts State => App.Shared<Texts>();
 
+    // Until the language file has arrived there is nothing to choose from: a look-up answers its key and leaves the
+    // choice to the arrival, whose announcement then puts the real texts on every label.
     private static Texts Initialised
     {
         get
         {
             var state = State;
-            if (!state.initiated)
+            if (!state.initiated && (state.AllLanguageText ??= ReadLanguageFile()) is not null)
                 Init(state);
             return state;
         }
@@ -72,6 +74,12 @@ public static partial class LanguageManager
         return texts.Count > 0 ? texts : null;
     }
 
+    /// <summary>
+    /// Chooses the language as soon as its file has arrived, and announces it, so that labels that were made before then
+    /// take their texts without waiting for another look-up. Once a language is chosen it does nothing.
+    /// </summary>
+    public static void OnLanguageFileArrived() => _ = Initialised;
+
     /// <summary>Replaces the texts in use, but not the language's name.</summary>
     public static void UseDictionary(Dictionary<string, string> texts) => Initialised.dict = texts;
 
@@ -100,6 +108,7 @@ public static partial class LanguageManager
     private sealed class Texts
     {
         public readonly List<string> writtenKeys = [];
+        public readonly HashSet<string> badFormats = [];
         public bool initiated;
         public string usedLanguage = English;
         public LanguageData[]? AllLanguageText;

@@ -152,13 +152,27 @@ public sealed partial class GameController : IAdRewarded
 
     private void TapRevive()
     {
-        // An answer may come inside the request, so the countdown stops first. A dropped request gets none.
-        bool wasPaused = noteRevive!.pauseCounter;
-        noteRevive.PauseCount(true);
-        if (!GlobalFunc.ShowRewardAd(AdType.Continue, this))
-            noteRevive.PauseCount(wasPaused);
+        // The ring stands still from the tap until the advert answers, and a tap meanwhile asks for nothing more.
+        if (noteRevive!.pauseCounter)
+            return;
 
+        noteRevive.PauseCount(true);
+        noteRevive.StartRoutine(AskForRevive());
         RunReport.ReviveTapped();
         Counter.Count(Counter.KeyReviveTimes, 1);
+    }
+
+    /// <summary>
+    /// Asks for the revive advert once the advert guard lets a request through, so that a tap just after another
+    /// advert is not lost. The ask is the tile's: when the offer ends first, nothing is asked.
+    /// </summary>
+    private IEnumerator<Wait> AskForRevive()
+    {
+        if (GlobalFunc.IsRewardAdHeldBack())
+            yield return Wait.Until(() => !GlobalFunc.IsRewardAdHeldBack());
+
+        // With no advert service to ask, no answer will come.
+        if (!GlobalFunc.ShowRewardAd(AdType.Continue, this))
+            noteRevive!.PauseCount(false);
     }
 }

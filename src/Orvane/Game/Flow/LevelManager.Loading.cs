@@ -6,12 +6,21 @@ public sealed partial class LevelManager
     /// <summary>Seconds for which the files may make no progress at all.</summary>
     private const float DownloadTimeout = 20;
 
+    /// <summary>Seconds of game time that the play scene may take to come and set its run up.</summary>
+    /// <remarks>
+    /// The clock starts once the files are in, so no line is too slow for it: what is left is building the board, a
+    /// fraction of a second on a slow machine. Game time stands still under an advert and in the background.
+    /// </remarks>
+    private const float SetUpTimeout = 30;
+
+    private const float FillSeconds = 0.5f;
     private const float LeastProgress = 0.1f;
     private const float ToastSeconds = 2;
 
     private bool successDownload;
 
-    private static LoadingWnd Loading => LoadingWnd.Instance;
+    /// <summary>The loading window while it is open. Whatever becomes of it, the load goes on without it.</summary>
+    private static LoadingWnd? Loading => LoadingWnd.Exist ? LoadingWnd.Instance : null;
 
     public void LoadLevel(string sceneName)
     {
@@ -25,10 +34,10 @@ public sealed partial class LevelManager
     private static void ShowLoadingWindow()
     {
         GlobalFunc.OpenWnd<LoadingWnd>();
-        Loading.ShowText(false);
-        Loading.ShowImage(null);
+        Loading?.ShowText(false);
+        Loading?.ShowImage(null);
         ViewManager.CloseAll(typeof(LoadingWnd));
-        Loading.UpdateProgress(0.2f, duration: 3);
+        Loading?.UpdateProgress(0.2f, duration: 3);
     }
 
     private static void LoadMusic(SongData song)
@@ -58,13 +67,21 @@ public sealed partial class LevelManager
 
         LoadMusic(song);
         ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover));
-        Loading.UpdateProgress(0.99f, duration: 1);
+        Loading?.UpdateProgress(0.99f, duration: 1);
         currentLevelName = sceneName;
         yield return Wait.For(Scenes.LoadAsync(sceneName));
 
-        currentLevel = Scenes.Find<IGameLevel>()!;
-        currentLevel.LoadLevel(song.SongId);
-        yield return Wait.Until(currentLevel.IsLoadFinish);
+        currentLevel = Scenes.Find<IGameLevel>();
+        currentLevel?.LoadLevel(song.SongId);
+        if (currentLevel != null)
+            yield return Wait.For(Within(SetUpTimeout, currentLevel.IsLoadFinish));
+        if (currentLevel?.IsLoadFinish() != true)
+        {
+            Log.Error($"The scene {sceneName} did not set song {song.SongId} up within {SetUpTimeout} s.");
+            yield return Wait.For(ShowFailure());
+            GameManager.Instance.EnterHomeWnd();
+            yield break;
+        }
 
         // The last run's theme and the home screen are not on show during this one, so their rasters go before it starts.
         Resources.ReleaseUnusedSprites();
@@ -82,13 +99,14 @@ public sealed partial class LevelManager
         yield return Wait.Seconds(1);
         CameraManager.Instance?.ActiveCamera(false);
 
+        // The bar's tween belongs to the window and may end with it, unfinished: then the flow's own clock goes on.
         bool isFull = false;
-        Loading.UpdateProgress(1, duration: 0.5f, () => isFull = true);
-        yield return Wait.Until(() => isFull);
+        Loading?.UpdateProgress(1, FillSeconds, () => isFull = true);
+        yield return Wait.For(Within(2 * FillSeconds, () => isFull));
 
         // The HUD came after the board's own collection, and must not use up the room that the run needs.
         GC.Collect(generation: 0);
-        Loading.Close();
+        Loading?.Close();
         GameController.Instance?.ShowStartGuide();
         levelLoading = false;
     }
@@ -109,8 +127,8 @@ public sealed partial class LevelManager
                 break;
 
             if (audio.IsSlow || notes.IsSlow)
-                Loading.ShowText(true);
-            Loading.UpdateProgress(MathF.Max(progress, LeastProgress), duration: 0.5f);
+                Loading?.ShowText(true);
+            Loading?.UpdateProgress(MathF.Max(progress, LeastProgress), duration: 0.5f);
             yield return Wait.Frame;
         }
 
@@ -123,7 +141,19 @@ public sealed partial class LevelManager
             yield break;
         }
 
+        yield return Wait.For(ShowFailure());
+    }
+
+    private static IEnumerator<Wait> ShowFailure()
+    {
         HintBoxWnd.Show(LanguageManager.GetString("netconnectionfailedpleasetrylater"));
         yield return Wait.Seconds(ToastSeconds);
+    }
+
+    /// <summary>Waits until the condition holds, but for no more than so many seconds of game time.</summary>
+    private static IEnumerator<Wait> Within(float seconds, Func<bool> condition)
+    {
+        for (float left = seconds; left > 0 && !condition(); left -= Time.Delta)
+            yield return Wait.Frame;
     }
 }

@@ -47,21 +47,30 @@ public static partial class TileDataManager
         if (song.TickPerTile < 1)
             throw new InvalidDataException("TickPerTile is below 1");
 
-        if (song.Type != TileListSong)
-        {
-            var level = ReadMidi(song, bytes, trace);
-            return (level, BuildTiles(level, complain));
-        }
+        var read = song.Type == TileListSong ? ReadTileList(song, bytes) : ReadMelodyTiles(song, bytes, trace, complain);
+        if (read.Tiles.Count > GamePlay.MaxTiles)
+            throw new InvalidDataException($"{read.Tiles.Count} tiles are more than the {GamePlay.MaxTiles} that a run can count");
+        return read;
+    }
 
+    private static (LevelData Level, List<TileData> Tiles) ReadMelodyTiles(
+        SongData song, byte[] bytes, Action<string>? trace, Action<string>? complain)
+    {
+        var level = ReadMidi(song, bytes, trace);
+        return (level, BuildTiles(level, complain));
+    }
+
+    private static (LevelData Level, List<TileData> Tiles) ReadTileList(SongData song, byte[] bytes)
+    {
         var stored = SongTileData.FromJson(bytes);
-        var storedLevel = new LevelData
+        var level = new LevelData
         {
             songData = song,
             BPM = stored.BPM,
             tickPerQuarterNote = stored.tickPerQuarterNote,
             denominator = stored.denominator,
         };
-        return (storedLevel, stored.titledata);
+        return (level, stored.titledata);
     }
 
     /// <summary>The notes of all tracks in one list.</summary>

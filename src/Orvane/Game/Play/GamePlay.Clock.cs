@@ -66,13 +66,20 @@ public sealed partial class GamePlay
         Board.ProcessUpdate(currentRunSpeed);
     }
 
-    protected override void OnAppPause(bool paused)
+    /// <summary>Stops a run that is under way and offers the countdown to go on, as a return to the game does.</summary>
+    public void PauseWithCountdown()
     {
-        if (paused || currentState != GameState.Playing)
+        if (currentState != GameState.Playing)
             return;
 
         PauseGame();
         Hud?.ShowCounterUnpause();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+            PauseWithCountdown();
     }
 
     // The board has yet to make up the time that smoothing withholds, while the music is already there.

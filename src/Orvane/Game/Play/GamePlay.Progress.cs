@@ -8,6 +8,9 @@ public sealed partial class GamePlay
     /// <summary>So many times through the song that nobody gets there.</summary>
     private const int Never = 100000;
 
+    /// <summary>The most tiles that a song may have, so that its last star record counts them <see cref="Never"/> times over.</summary>
+    public const int MaxTiles = int.MaxValue / Never;
+
     /// <summary>Tiles pressed in all rounds.</summary>
     public int numTileConsumed;
 
@@ -30,9 +33,12 @@ public sealed partial class GamePlay
         int all = listTilesData.Count;
         int third = all / StarCount;
         int[] records = endlessMode
-            ? [all, 2 * all, 3 * all, Never * all]
-            : [(all + StarCount - 1) / StarCount, 2 * third, all, 4 * third, 2 * all, 3 * all, Never * all];
+            ? [all, Times(2), Times(3), Times(Never)]
+            : [(all + StarCount - 1) / StarCount, 2 * third, all, 4 * third, Times(2), Times(3), Times(Never)];
         records.CopyTo(starRecords, 0);
+
+        // A record past what an int holds is out of reach all the same; a wrapped one would be passed at once.
+        int Times(long factor) => (int)Math.Min(factor * all, int.MaxValue);
     }
 
     public void InitColorRecords() => colorChangeRecords = [.. levelData.trackNotes];
@@ -62,7 +68,7 @@ public sealed partial class GamePlay
 
     public void TrackStarProcess(NoteBase? tile)
     {
-        if (numTileConsumed < starRecords[currentNumStar])
+        if (currentNumStar >= starRecords.Length || numTileConsumed < starRecords[currentNumStar])
             return;
 
         currentNumStar = Counter.Count(Counter.KeyStar, 1);

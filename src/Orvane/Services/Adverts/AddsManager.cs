@@ -22,6 +22,9 @@ public sealed partial class AddsManager : Component
     /// <summary>Whether an advert that the game was paused for is still up.</summary>
     public bool IsAdShowing => mainAdn.IsShowing || NativeAdManager.IsShowing;
 
+    /// <summary>Whether a rewarded or interstitial request made now would be dropped for coming too soon after the last.</summary>
+    public bool IsHoldingRequests => SinceRequest <= RequestGap;
+
     private TimeSpan SinceRequest => Time.Now - adsTime;
 
     /// <summary>Stops or restarts game time and sound.</summary>
@@ -57,7 +60,7 @@ public sealed partial class AddsManager : Component
 
     private bool TryAcceptRequest()
     {
-        if (SinceRequest <= RequestGap)
+        if (IsHoldingRequests)
             return false;
 
         adsTime = Time.Now;

@@ -43,9 +43,15 @@ public sealed partial class RevenueHelper
         }
     }
 
-    private static double ParseAmount(JsonElement number) => number.TryGetInt64(out _)
-        ? throw new JsonException($"The amount {number} has neither a fraction nor an exponent.")
-        : number.GetDouble();
+    /// <summary>A day's revenue in dollars: so a negative or endless amount makes the whole table unreadable.</summary>
+    private static double ParseAmount(JsonElement number)
+    {
+        if (number.TryGetInt64(out _))
+            throw new JsonException($"The amount {number} has neither a fraction nor an exponent.");
+        if (!number.TryGetDouble(out var amount) || !double.IsFinite(amount) || amount < 0)
+            throw new JsonException($"The amount {number} is out of range.");
+        return amount;
+    }
 
     private IEnumerator<Wait> DownloadTable(string url)
     {

@@ -82,9 +82,9 @@ public static partial class Kit
     /// <summary>A soft light, to stand behind what the player should look at.</summary>
     public static Node Glow(string name, Color color, float size) => Icon(name, "glow", size).Tint(color);
 
-    /// <summary>A picture over the whole screen, which no tap gets past.</summary>
+    /// <summary>A picture over the whole screen, which no tap gets past. A wider window continues it beside the screen.</summary>
     public static Node Backdrop(string name, string sprite = "backdrop_menu") =>
-        new Node(name).Stretch().With(new Image { Sprite = Resources.Sprite(sprite) }, new HitArea());
+        new Node(name).Stretch().With(new Image { Sprite = Resources.Sprite(sprite) }, new HitArea(), new SceneBackdrop());
 
     /// <summary>Says that there is something new behind a control.</summary>
     public static Node RedDot(string name) => Panel(name, Palette.Hard, Shape.Round).Rimmed(0.5f).Size(28);

@@ -24,7 +24,7 @@ public static class ShopTemplates
                         Icon("SmallIcon", "diamond", 56).Out(out Image small))
                     .Pin(Anchors.Left, 216),
                 AdButton("BtnAd", "free")
-                    .Size(288, Metrics.TapTarget)
+                    .Size(360, Metrics.TapTarget)
                     .Pin(Anchors.Right, -Metrics.Gap)
                     .With(new AdProduct { requestType = AdType.FreeDiamonds }))
             .With(new UIShopVideoItem { bigIcon = big, smallIcon = small, amount = amount });

@@ -102,10 +102,12 @@ public static partial class HudTemplates
     }
 
     // Between the offered tile and the banner: no tile still to come is ever there.
+    // It stands in for the pause button while the board waits at an offer, and so takes Escape from it.
     private static Node EndGameButton() =>
         SecondaryButton("BtnEndGame", "end_game", "icon_stop")
             .Size(456, Metrics.TapTarget)
-            .Pin(Anchors.BottomLeft, Metrics.SideMargin, Metrics.BannerHeight + Metrics.Gap);
+            .Pin(Anchors.BottomLeft, Metrics.SideMargin, Metrics.BannerHeight + Metrics.Gap)
+            .OnEscape();
 
     private static Node ResumeCounter() =>
         Panel("BlackMask", Palette.Dim, Shape.Round)

@@ -16,6 +16,9 @@ public static class SplashTemplates
         };
         return Group(
             "Splash",
+
+            // The tier is read once, long before the home and play scenes make the effects that it trims.
+            new Node("Performance").With(new Performance()),
             new Node("SplashCamera").With(camera),
             Group(
                     "SplashCanvas",

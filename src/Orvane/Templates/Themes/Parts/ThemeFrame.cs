@@ -32,6 +32,6 @@ internal static class ThemeFrame
         theme.startNote = new Template("StartNote", () => OfferTemplates.Start(tiles));
         theme.reviveNote = new Template("NoteRevive", () => OfferTemplates.Revive(tiles));
         theme.touchEffect = new Template("PressMark", () => TileTemplates.PressMark(tiles));
-        return Group("Theme", layers).Scale(WorldScale).Sorted(Layers.SceneryOrder).With(theme);
+        return Group("Theme", layers).Scale(WorldScale).Sorted(Layers.SceneryOrder).With(theme, new SceneBackdrop());
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class MessageBoxWnd
     }
 
     // A text without arguments is no format, so it may hold braces.
-    private static string Format(string text, object[] args) => args.Length == 0 ? text : string.Format(text, args);
+    private static string Format(string text, object[] args) => args.Length == 0 ? text : LanguageManager.Format(text, args);
 
     private void Present(string? content, string okLabel = "", string cancelLabel = "")
     {

@@ -54,7 +54,10 @@ public sealed class SearchNewWnd : ViewBase<SearchNewWnd>
     protected override void OnShow()
     {
         AppAnalyticsHelper.SetPage("Search");
-        searchListRootView.RefreshData();
+
+        // A window that returns here asks for the page whether or not it is open.
+        if (WndObject != null)
+            searchListRootView.RefreshData();
     }
 
     private void ShowMatches(string text) => songList.InitData(SongSearch.Find(text), SongSearch.WhyEmpty(text));

@@ -33,16 +33,31 @@ public sealed class UICostConfirm : Component
         EventTriggerListener.Get(Node).onScroll = _ => Dismiss();
     }
 
+    /// <summary>Touches wait while the diamonds fly. Without a flight, or should it fail to start, nothing waits.</summary>
     private static void Deliver(Purchase purchase)
     {
         purchase.OnPaid();
+        if (ParticlesManager.Instance is not { } particles)
+        {
+            purchase.OnDelivered();
+            return;
+        }
+
         GlobalFunc.SetTouchEventEnable(false);
-        ParticlesManager.Instance!.ShowCostCoinAnim(purchase.Target.Position, purchase.Price / 2, Arrive, playSound: true);
+        try
+        {
+            particles.ShowCostCoinAnim(purchase.Target.Position, purchase.Price / 2, Arrive, playSound: true);
+        }
+        catch
+        {
+            GlobalFunc.SetTouchEventEnable(true);
+            throw;
+        }
 
         void Arrive()
         {
-            purchase.OnDelivered();
             GlobalFunc.SetTouchEventEnable(true);
+            purchase.OnDelivered();
         }
     }
 

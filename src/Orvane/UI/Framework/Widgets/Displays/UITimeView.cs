@@ -18,6 +18,6 @@ public sealed class UITimeView : Component
         var leftTime = DeadLine - Time.UtcNow;
         if (leftTime <= TimeSpan.Zero)
             localizationKey = EndedKey;
-        timeText.Text = string.Format(LanguageManager.GetString(localizationKey), leftTime.Days, leftTime.Hours);
+        timeText.Text = LanguageManager.Format(LanguageManager.GetString(localizationKey), leftTime.Days, leftTime.Hours);
     }
 }

@@ -36,8 +36,7 @@ public sealed class GenreCellViewHolder : Component
             UpdateViews(cellData);
     }
 
-    private static string SongCount(int count) =>
-        LanguageManager.ValidateText($"{count} {LanguageManager.GetString(count == 1 ? "Song" : "Songs")}");
+    private static string SongCount(int count) => LanguageManager.ValidateText(LanguageManager.GetCountString("song_count", count));
 
     private static SearchItem Pick(GenreData genre)
     {
@@ -57,7 +56,7 @@ public sealed class GenreCellViewHolder : Component
 
     private static SearchItem Pick(UnlockedData group)
     {
-        string title = string.Format(LanguageManager.GetString("get_0_star"), group.star);
+        string title = LanguageManager.Format(LanguageManager.GetString("get_0_star"), group.star);
         AppAnalyticsHelper.FireEvent("search_click_" + title);
         return new(SearchItem.StarGroup, title, group.songDatas);
     }

@@ -1,0 +1,76 @@
+using Orvane.Desktop;
+using SDL;
+using SkiaSharp;
+
+namespace Orvane.Tests.Desktop;
+
+[Collection(nameof(WindowTests))]
+public sealed class WindowPlaceTests
+{
+    private static readonly SKRectI[] TwoDisplays = [SKRectI.Create(0, 0, 1920, 1050), SKRectI.Create(1920, 0, 1280, 1024)];
+
+    [Theory]
+    [InlineData("100,50,608,1000,window", "100,50,608,1000,window")]
+    [InlineData("2000,-20,540,960,full", "2000,-20,540,960,full")]
+    [InlineData("-200,100,608,1000,maximised", "-200,100,608,1000,maximised")]
+    [InlineData("3300,100,540,960,window", null)] // its display was unplugged
+    [InlineData("2000,0,540,1080,window", null)] // too tall for the display it is on
+    [InlineData("100,50,40,1000,window", null)]
+    [InlineData("100,50,608,1000,huge", null)]
+    [InlineData("100,50,608,1000,7", null)]
+    [InlineData("100,50,608,1000", null)]
+    [InlineData("100,50,6.5,1000,window", null)]
+    [InlineData("100,50,99999999999,1000,window", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void A_remembered_place_is_kept_only_while_whole_and_on_a_display(string? stored, string? restored) =>
+        Assert.Equal(restored, WindowPlace.Restore(stored, TwoDisplays)?.ToString());
+
+    [Fact]
+    public void The_window_opens_where_it_was_left_a_damaged_place_gives_the_default_and_too_large_a_size_fits()
+    {
+        using var display = new VirtualDisplay();
+        using var scratch = new Scratch();
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        var options = new AppOptions { DataFolder = scratch.Root };
+
+        SKRectI defaultPlace;
+        using (var first = Open())
+        {
+            defaultPlace = first.Window.Place.Bounds;
+            display.Xdotool($"windowmove --sync {display.AwaitWindow()} 200 30 windowsize --sync {display.AwaitWindow()} 400 700");
+            VirtualDisplay.Await(() =>
+            {
+                first.RunFrame();
+                return first.Window.Place.Bounds == SKRectI.Create(200, 30, 400, 700);
+            });
+        }
+
+        using (Open())
+        {
+            var geometry = display.Xdotool($"getwindowgeometry {display.AwaitWindow()}");
+            Assert.Contains("Position: 200,30", geometry);
+            Assert.Contains("Geometry: 400x700", geometry);
+        }
+
+        using (var store = new KeyValueStore(scratch.Root))
+            store.SetString(WindowPlace.Key, "200,30,400");
+        using (var third = Open())
+            Assert.Equal(defaultPlace, third.Window.Place.Bounds);
+        Assert.Equal(new SKSizeI(541, 962), defaultPlace.Size);
+
+        // Too tall for the desktop, it keeps its shape and fits.
+        using var asked = Open(new SKSizeI(720, 1280));
+        Assert.Equal(new SKSizeI(541, 962), asked.Window.Place.Bounds.Size);
+
+        DesktopHost Open(SKSizeI? size = null)
+        {
+            var host = new DesktopHost(options, size);
+            host.App.Faulted += error => Assert.Fail(error.ToString());
+            host.RunFrame();
+            return host;
+        }
+    }
+}
