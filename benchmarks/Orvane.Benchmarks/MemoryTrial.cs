@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Orvane.Benchmarks;
 
@@ -39,6 +40,19 @@ internal static class MemoryTrial
         }
 
         using var process = Process.GetCurrentProcess();
+        Explain();
         Figures.Print("peak_mb", process.PeakWorkingSet64 / BytesPerMegabyte);
+    }
+
+    /// <summary>Says on standard error what holds the memory at the end: the system's kinds of it, and the managed heap's share.</summary>
+    private static void Explain()
+    {
+        const string prefix = "Rss";
+        var kinds = File.ReadLines("/proc/self/status")
+            .Where(line => line.StartsWith(prefix, StringComparison.Ordinal) && !line.StartsWith("VmRSS", StringComparison.Ordinal))
+            .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
+            .Select(pair => $"{pair[0][prefix.Length..].ToLowerInvariant()} {long.Parse(pair[1].Split(' ')[0], CultureInfo.InvariantCulture) >> 10} MB");
+        long managed = GC.GetGCMemoryInfo().HeapSizeBytes >> 20;
+        Console.Error.WriteLine($"  resident at the end: {string.Join(", ", kinds)}; of it {managed} MB managed heap");
     }
 }

@@ -32,6 +32,7 @@ internal static class RunTrial
         Figures.Explain("logic ms", logic);
         Console.Error.WriteLine($"  {play.numTileConsumed} tiles, {work.Count} frames, {allocated >> 10} KB allocated");
         Figures.Print("frame_ratio", work.P99() / reference.P99());
+        Figures.Print(Machine.ReferenceFigure, reference.Median());
         Figures.Print("logic_p99_ms", logic.P99());
         Figures.Print("idle_frame_bytes", idleBytes.Median());
         Figures.Print("collections_in_run", collections);

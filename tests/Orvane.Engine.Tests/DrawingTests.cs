@@ -86,6 +86,43 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(200, 0, 0)]
+    [InlineData(300, 101.3f, -37.7f)]
+    [InlineData(130, -220.6f, 310.2f)]
+    public void A_sprite_with_transparent_margins_looks_as_its_whole_raster_does(float size, float x, float y)
+    {
+        Scratch.Write(
+            "resources/Sprites/Board/moon.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><circle cx="70" cy="130" r="24" fill="#f80"/><path d="M120 40h30v6h-30z" fill="#0cf" opacity="0.5"/></svg>""");
+        Restart();
+        var sprite = Resources.Sprite("moon")!;
+        SpawnCanvas(new Node("Moon").Size(size).At(x, y).With(new Image { Sprite = sprite, Color = new Color(1, 0.9f, 0.8f) }));
+        Host.Step();
+        using var drawn = Host.Capture(width: 540);
+
+        float scale = App.Find<Painter>()!.PixelScale;
+        var raster = sprite.Rasterise(new Vector2(size), scale);
+        using var whole = new SKBitmap(drawn.Info);
+        using (var canvas = new SKCanvas(whole))
+        using (var tint = SKColorFilter.CreateBlendMode(new SKColor(255, 230, 204), SKBlendMode.Modulate))
+        using (var paint = new SKPaint { ColorFilter = tint })
+        {
+            canvas.Clear(SKColors.Black);
+            var area = SKRect.Create((540 + x - size / 2) * scale, (960 - y - size / 2) * scale, size * scale, size * scale);
+            bool isCopy = raster.Width == (int)area.Width && area.Left == MathF.Round(area.Left) && area.Top == MathF.Round(area.Top);
+            canvas.DrawImage(raster, area, isCopy ? new SKSamplingOptions(SKFilterMode.Nearest) : Painter.Smooth, paint);
+        }
+
+        var differences =
+            from row in Enumerable.Range(0, drawn.Height)
+            from column in Enumerable.Range(0, drawn.Width)
+            let a = drawn.GetPixel(column, row)
+            let b = whole.GetPixel(column, row)
+            select Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+        Assert.InRange(differences.Max(), 0, 1);
+    }
+
     private static Node Tile(Color color, int order) =>
         new Node("Tile").Scale(0.01f)
             .With(new SpriteRenderer { Sprite = Resources.Sprite("tile"), Color = color, SortingOrder = order });

@@ -74,7 +74,7 @@ public class Image : Graphic, IShaded
 
     private void PaintSprite(Painter painter, Sprite sprite, SKRect area, Color tint)
     {
-        var image = sprite.Rasterise(RasterSize(sprite, new Vector2(area.Width, area.Height)), painter.PixelScale);
+        var (image, ink) = sprite.RasteriseInked(RasterSize(sprite, new Vector2(area.Width, area.Height)), painter.PixelScale);
         if (Slices is { } slices)
         {
             PaintSliced(painter, image, new Vector2(image.Width, image.Height) / sprite.Size, slices, area, tint);
@@ -90,7 +90,7 @@ public class Image : Graphic, IShaded
         }
         else
         {
-            painter.DrawImage(image, area, painter.Tinted(tint, additive: Additive));
+            painter.DrawImage(image, area, painter.Tinted(tint, additive: Additive), ink);
         }
     }
 

@@ -71,13 +71,25 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches a raster over a rectangle. One that lands pixel on pixel is copied, at half the cost of filtering.</summary>
-    public void DrawImage(SKImage image, SKRect area, SKPaint tint)
+    /// <param name="ink">The part of the raster that is not transparent, which is all that is drawn; the whole of it unless given.</param>
+    public void DrawImage(SKImage image, SKRect area, SKPaint tint, SKRectI? ink = null)
     {
         var space = Canvas.TotalMatrix;
         var target = space.MapRect(area);
         tint.IsAntialias = IsTurned(space);
         bool isCopy = !tint.IsAntialias && Covers(target.Left, target.Right, image.Width) && Covers(target.Top, target.Bottom, image.Height);
-        Canvas.DrawImage(image, area, isCopy ? new SKSamplingOptions(SKFilterMode.Nearest) : Smooth, tint);
+        var sampling = isCopy ? new SKSamplingOptions(SKFilterMode.Nearest) : Smooth;
+        if (ink is not { } part)
+        {
+            Canvas.DrawImage(image, area, sampling, tint);
+        }
+        else if (!part.IsEmpty)
+        {
+            var (across, down) = (area.Width / image.Width, area.Height / image.Height);
+            var shown = new SKRect(
+                area.Left + part.Left * across, area.Top + part.Top * down, area.Left + part.Right * across, area.Top + part.Bottom * down);
+            Canvas.DrawImage(image, part, shown, sampling, tint);
+        }
 
         static bool Covers(float from, float to, int pixels) =>
             MathF.Abs(from - MathF.Round(from)) <= PixelSlack && MathF.Abs(to - from - pixels) <= PixelSlack;

@@ -9,8 +9,11 @@ public sealed class Sprite
 {
     private const int MaxPixels = 4096;
 
+    /// <summary>Transparent pixels kept about the ink, so that filtering at its edges reads what it would read in the whole raster.</summary>
+    private const int InkMargin = 2;
+
     private readonly Action<SKCanvas> draw;
-    private readonly List<SKImage> rasters = [];
+    private readonly List<(SKImage Image, SKRectI Ink)> rasters = [];
     private float rasterScale;
     private bool wasUsed;
 
@@ -63,14 +66,20 @@ public sealed class Sprite
     public void Release()
     {
         foreach (var raster in rasters)
-            raster.Dispose();
+            raster.Image.Dispose();
         rasters.Clear();
     }
 
     public override string ToString() => Name;
 
     /// <summary>A raster fine enough to be shown at a size in design units.</summary>
-    public SKImage Rasterise(Vector2 shownSize, float pixelScale)
+    public SKImage Rasterise(Vector2 shownSize, float pixelScale) => RasteriseInked(shownSize, pixelScale).Image;
+
+    /// <summary>
+    /// A raster as <see cref="Rasterise"/> makes it, with the part of it that is not wholly transparent, in pixels.
+    /// Drawing only that part fills fewer pixels and looks the same; it is empty for a raster with nothing in it.
+    /// </summary>
+    public (SKImage Image, SKRectI Ink) RasteriseInked(Vector2 shownSize, float pixelScale)
     {
         if (pixelScale != rasterScale)
             Release();
@@ -80,7 +89,7 @@ public sealed class Sprite
         int height = Pixels(Size.Y, shownSize.Y, pixelScale);
         foreach (var raster in rasters)
         {
-            if (raster.Width == width && raster.Height == height)
+            if (raster.Image.Width == width && raster.Image.Height == height)
                 return raster;
         }
 
@@ -91,7 +100,7 @@ public sealed class Sprite
         // A picture that is known to be opaque is drawn without blending, which matters for one that fills the window.
         using var pixels = surface.PeekPixels();
         using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
-        rasters.Add(pixels.ComputeIsOpaque() ? SKImage.FromPixelCopy(opaque) : surface.Snapshot());
+        rasters.Add(pixels.ComputeIsOpaque() ? (SKImage.FromPixelCopy(opaque), SKRectI.Create(width, height)) : (surface.Snapshot(), InkOf(pixels)));
         return rasters[^1];
     }
 
@@ -109,6 +118,28 @@ public sealed class Sprite
     {
         var placement = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height).PostConcat(area.FromUnitSquare());
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement);
+    }
+
+    private static SKRectI InkOf(SKPixmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var rows = pixels.GetPixelSpan<uint>();
+        int left = width, top = height, right = 0, bottom = 0;
+        for (int y = 0; y < height; y++)
+        {
+            var row = rows.Slice(y * pixels.RowBytes / sizeof(uint), width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            (top, bottom) = (Math.Min(top, y), y + 1);
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+        }
+
+        if (right <= left)
+            return SKRectI.Empty;
+        return SKRectI.Intersect(SKRectI.Inflate(new SKRectI(left, top, right, bottom), InkMargin, InkMargin), SKRectI.Create(width, height));
     }
 
     // Sizes go up in half octaves from the sprite's own, so an image that is being resized needs only a few rasters.

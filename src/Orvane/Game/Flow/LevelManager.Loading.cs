@@ -52,6 +52,9 @@ public sealed partial class LevelManager
     {
         ShowLoadingWindow();
         OnLevelLoadStart?.Invoke(song.SongId);
+
+        // From here, a raster counts as wanted only if the loading screen or the coming run draws or prepares it.
+        Resources.ReleaseUnusedSprites();
         (isLevelLoaded, PlaySongData, currentLevelName) = (true, song, "");
 
         yield return Wait.For(CheckFiles(song));
@@ -62,7 +65,6 @@ public sealed partial class LevelManager
             yield break;
         }
 
-        Resources.ReleaseUnusedSprites();
         LoadMusic(song);
         ResourceManager.Instance.LoadTexture(Const.GetImagePath(song.Cover));
         Loading?.UpdateProgress(0.99f, duration: 1);
@@ -80,6 +82,9 @@ public sealed partial class LevelManager
             GameManager.Instance.EnterHomeWnd();
             yield break;
         }
+
+        // The last run's theme and the home screen are not on show during this one, so their rasters go before it starts.
+        Resources.ReleaseUnusedSprites();
 
         if (!isTryPlaySong)
             GameDataManager.SetLastPlayLevel(song.SongId);
