@@ -58,6 +58,26 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_canvas_deep_among_plain_nodes_takes_the_pointer_wherever_it_is_while_it_is_on()
+    {
+        var holder = new Node("Holder");
+        var elsewhere = new Node("Elsewhere");
+        var canvas = new Node("Canvas").With(new Canvas()).Add(Button("Deep").Size(200));
+        new Node("Scene").Add(new Node("Board").Add(new Node("Tile")), holder.Add(canvas), elsewhere).Spawn();
+
+        Host.Tap(Middle);
+        holder.SetActive(false);
+        Host.Tap(Middle);
+        canvas.SetParent(elsewhere);
+        Host.Tap(Middle);
+        canvas.SetParent(holder);
+        holder.SetActive(true);
+        Host.Tap(Middle);
+
+        Assert.Equal(["Deep", "Deep", "Deep"], clicks);
+    }
+
+    [Fact]
     public void A_drag_passes_through_a_button_to_its_list_and_a_list_hides_what_it_cuts_off()
     {
         var view = new ScrollView();

@@ -9,6 +9,9 @@ internal sealed class DrawList(bool isForDrawing)
     private readonly List<DrawOrder> order = [];
     private readonly List<HitItem> hits = [];
     private readonly List<Clip> clips = [];
+
+    /// <summary>For the hits: the nodes that hold a canvas or have one below them. Nothing else can take the pointer.</summary>
+    private readonly HashSet<Node> towardCanvas = [];
     private Camera? clearing;
 
     /// <summary>When false only the hits are gathered, with every control at its resting size.</summary>
@@ -40,6 +43,9 @@ internal sealed class DrawList(bool isForDrawing)
                 Filtering = camera;
         }
 
+        if (!isForDrawing)
+            MarkPathsToCanvases();
+
         Visit(App.Current.Graph.Root, new DrawState { World = Matrix4x4.Identity, Tint = Color.White, Clip = -1 });
         CollectionsMarshal.AsSpan(order).Sort(CollectionsMarshal.AsSpan(items));
         hits.Sort((a, b) => a.Order.CompareTo(b.Order));
@@ -53,8 +59,24 @@ internal sealed class DrawList(bool isForDrawing)
         state.Clip = clips.Count - 1;
     }
 
+    private void MarkPathsToCanvases()
+    {
+        towardCanvas.Clear();
+        foreach (var canvas in Canvas.Live)
+        {
+            // A node already marked has its ancestors marked too.
+            for (var node = canvas.Node; node != null && towardCanvas.Add(node); node = node.Holder)
+            {
+            }
+        }
+    }
+
     private void Visit(Node node, DrawState state)
     {
+        // The board's tiles and effects are most of the scene, and outside every canvas.
+        if (!isForDrawing && state.Canvas == null && !towardCanvas.Contains(node))
+            return;
+
         state.World = node.LocalMatrix(state.Rect) * state.World;
         state.Rect = node.RectWithin(state.Rect);
 

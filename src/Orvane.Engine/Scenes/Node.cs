@@ -23,6 +23,9 @@ public sealed partial class Node(string name) : Entity
     /// <summary>None for a node at the top of a scene.</summary>
     public Node? Parent => parent is { IsSceneRoot: false } ? parent : null;
 
+    /// <summary>The node that holds this one in the graph, a scene's root and the graph's root too.</summary>
+    internal Node? Holder => parent;
+
     public IReadOnlyList<Node> Children => children;
 
     public bool ActiveSelf { get; private set; } = true;

@@ -22,7 +22,16 @@ public sealed class Canvas : Component
 
     internal bool IsShown => TargetDisplay == 0 && (Camera == null || (Camera.IsActive && Camera.Sees(Node.Layer)));
 
-    protected override void OnEnable() => Arrange();
+    /// <summary>The canvases that are on, in no order.</summary>
+    internal static HashSet<Canvas> Live => App.Shared<Registry>().Live;
+
+    protected override void OnEnable()
+    {
+        Live.Add(this);
+        Arrange();
+    }
+
+    protected override void OnDisable() => Live.Remove(this);
 
     protected override void Arrange()
     {
@@ -36,4 +45,9 @@ public sealed class Canvas : Component
     }
 
     internal override void Modify(ref DrawState state, DrawList list) => state.Canvas = this;
+
+    private sealed class Registry
+    {
+        public HashSet<Canvas> Live { get; } = [];
+    }
 }
