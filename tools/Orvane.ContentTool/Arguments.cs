@@ -40,6 +40,14 @@ internal sealed class Arguments
         return int.TryParse(Required(name), out var number) ? number : throw new ContentException($"{name} needs a whole number");
     }
 
+    /// <summary>Whether <c>--faults warn</c> asks that faults in the sources only be warned of; the default refuses them.</summary>
+    public bool FaultsOnlyWarn => Optional("--faults") switch
+    {
+        null or "refuse" => false,
+        "warn" => true,
+        _ => throw new ContentException("--faults is refuse or warn"),
+    };
+
     private static string FindAssets()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)

@@ -40,12 +40,7 @@ internal static class FontsCommand
     {
         var target = arguments.Required("--out");
         var system = arguments.Optional("--system") ?? "/usr/share";
-        var onlyWarn = arguments.Optional("--faults") switch
-        {
-            null or "refuse" => false,
-            "warn" => true,
-            _ => throw new ContentException("--faults is refuse or warn"),
-        };
+        var onlyWarn = arguments.FaultsOnlyWarn;
         if (arguments.Words.Count > 0)
             throw new ContentException($"expected {Usage}");
 

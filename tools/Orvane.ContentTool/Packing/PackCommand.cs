@@ -12,12 +12,7 @@ internal static class PackCommand
     {
         var target = arguments.Required("--out");
         var version = arguments.Number("--version", fallback: 1);
-        var onlyWarn = arguments.Optional("--faults") switch
-        {
-            null or "refuse" => false,
-            "warn" => true,
-            _ => throw new ContentException("--faults is refuse or warn"),
-        };
+        var onlyWarn = arguments.FaultsOnlyWarn;
         if (arguments.Words.Count > 0)
             throw new ContentException($"expected {Usage}");
 
