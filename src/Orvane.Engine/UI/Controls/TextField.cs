@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Orvane.Engine;
 
@@ -47,6 +48,8 @@ public sealed class TextField : Component, IClickHandler, ISelectionHandler
         MoveCaret(IsEditing && composition.Length == 0
             ? Label.Layout.IndexAt(Label.Node.FromScreen(e.Position).X - Label.Node.Rect.X)
             : Text.Length);
+        if (!IsEditing)
+            PrimeCaret();
         IsEditing = true;
         App.Current.Platform.StartTextInput(Node.ScreenRect);
     }
@@ -69,9 +72,18 @@ public sealed class TextField : Component, IClickHandler, ISelectionHandler
         int room = MaxLength - Text.Length + (end - start);
 
         // Pasted text can hold anything: line breaks become blanks, broken pairs are replaced, and the cut splits no pair.
-        var letters = typed.EnumerateRunes().Select(rune => System.Text.Rune.IsControl(rune) ? " " : rune.ToString());
+        // A plain loop: a query over runes would be compiled when the first letter is typed, in that frame.
+        var kept = new StringBuilder(typed.Length);
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            string letter = Rune.IsControl(rune) ? " " : rune.ToString();
+            if ((room -= letter.Length) < 0)
+                break;
+            kept.Append(letter);
+        }
+
         composition = "";
-        Replace(start, end, string.Concat(letters.TakeWhile(letter => (room -= letter.Length) >= 0)));
+        Replace(start, end, kept.ToString());
     }
 
     internal void Edit(Key key, KeyModifiers modifiers)
@@ -126,6 +138,16 @@ public sealed class TextField : Component, IClickHandler, ISelectionHandler
         string changed = string.Concat(Text.AsSpan(0, start), text, Text.AsSpan(end));
         Text = changed;
         MoveCaret(start + text.Length);
+    }
+
+    /// <summary>
+    /// Places a caret in a letter of the field's style. The first caret of a run is slow to find, and an empty field
+    /// has none, so without this the frame of the first letter typed would wait for it.
+    /// </summary>
+    private void PrimeCaret()
+    {
+        using var sample = new TextLayout("a", Label.Layout.Style);
+        _ = sample.CaretX(1);
     }
 
     private void MoveCaret(int index) => (caret, isAllSelected, lastEditTime) = (Math.Clamp(index, 0, Text.Length), false, Time.RealTime);
