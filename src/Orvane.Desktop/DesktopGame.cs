@@ -20,13 +20,25 @@ public static class DesktopGame
 
         // The first SVG takes as long as opening the window does, so the two are done side by side.
         var icon = Task.Run(() => DrawIcon(folders.ResourceFolder));
-        var settings = LoadSettings(options.SettingsFile);
-        if (!Directory.Exists(options.ContentFolder))
-            throw new LaunchException($"There is no content folder at {options.ContentFolder}.");
 
-        var host = new DesktopHost(folders, options.WindowSize, options.Fullscreen);
+        // The JSON reader's first use costs a tenth of a second, which opening the window hides. A fault in the settings
+        // is still the one that a launch reports, ahead of any other, and before the data folder is touched.
+        var settings = Task.Run(() => LoadSettings(options.SettingsFile));
+
+        DesktopHost host;
+        try
+        {
+            if (!Directory.Exists(options.ContentFolder))
+                throw new LaunchException($"There is no content folder at {options.ContentFolder}.");
+            host = new DesktopHost(folders, options.WindowSize, options.Fullscreen, settings);
+        }
+        catch (LaunchException)
+        {
+            settings.GetAwaiter().GetResult();
+            throw;
+        }
         host.Reshaped += () => GamePlay.Instance?.PauseWithCountdown();
-        host.App.Provide(settings);
+        host.App.Provide(settings.Result);
         LocalServices.Install(host.App);
 
         // The game's own default suits a phone. Music that is heard late must start early, which is a negative offset.

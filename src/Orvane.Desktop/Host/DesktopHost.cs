@@ -22,11 +22,13 @@ public sealed unsafe class DesktopHost : IDisposable
 
     /// <param name="windowSize">Null for the window of the last launch, or else one as large as fits the desktop.</param>
     /// <param name="fullscreen">Starts in full screen, where the display allows it; otherwise as the last launch ended.</param>
+    /// <param name="beside">Work done while the window opens, which must succeed before the data folder is touched.</param>
     /// <exception cref="LaunchException">There is no display, or the data folder is unwritable or in use.</exception>
-    public DesktopHost(AppOptions options, SKSizeI? windowSize, bool fullscreen = false)
+    public DesktopHost(AppOptions options, SKSizeI? windowSize, bool fullscreen = false, Task? beside = null)
     {
         StartVideo();
         window = new GameWindow(windowSize, options.ScreenSize);
+        AwaitBeside(beside);
         App = new App(new DesktopPlatform(window), options);
         OpenStore();
         input = new InputRelay(window, App.Input);
@@ -122,6 +124,20 @@ public sealed unsafe class DesktopHost : IDisposable
         if (startsFullscreen && !window.SetFullscreen(true))
             Log.Warning("This display cannot go full screen, so the game opens in a window.");
         startsFullscreen = false;
+    }
+
+    private void AwaitBeside(Task? beside)
+    {
+        try
+        {
+            beside?.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window.Dispose();
+            SDL_Quit();
+            throw;
+        }
     }
 
     private void OpenStore()

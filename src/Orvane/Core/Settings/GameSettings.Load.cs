@@ -1,12 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Orvane.Core;
 
 public sealed partial record GameSettings
 {
-    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-
     /// <summary>The settings that the host provided to the running app, or else the shipped ones.</summary>
     public static GameSettings Current => App.Find<GameSettings>() ?? App.Current.Provide(Load(ShippedFile));
 
@@ -28,7 +27,7 @@ public sealed partial record GameSettings
         {
             var overrides = JsonNode.Parse(File.ReadAllText(file), members.Options) as JsonObject;
             Merge(members, overrides ?? throw new JsonException("It does not hold a JSON object."));
-            return members.Deserialize<GameSettings>(Format)!;
+            return members.Deserialize(SettingsFormat.Default.GameSettings)!;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -48,3 +47,8 @@ public sealed partial record GameSettings
         }
     }
 }
+
+/// <summary>The settings' JSON form, worked out at build time: reflection would add some 60 ms to the start.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(GameSettings))]
+internal sealed partial class SettingsFormat : JsonSerializerContext;
