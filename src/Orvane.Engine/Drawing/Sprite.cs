@@ -13,11 +13,13 @@ public sealed class Sprite
     private const int InkMargin = 2;
 
     private readonly Action<SKCanvas> draw;
+    private readonly Action? readAhead;
     private readonly List<(SKImage Image, SKRectI Ink)> rasters = [];
     private float rasterScale;
     private bool wasUsed;
 
-    private Sprite(string name, Vector2 size, Action<SKCanvas> draw) => (Name, Size, this.draw) = (name, size, draw);
+    private Sprite(string name, Vector2 size, Action<SKCanvas> draw, Action? readAhead = null) =>
+        (Name, Size, this.draw, this.readAhead) = (name, size, draw, readAhead);
 
     public string Name { get; }
 
@@ -44,16 +46,14 @@ public sealed class Sprite
     public static Sprite FromSvg(string name, byte[] file)
     {
         var size = ReadSvgSize(file);
-        return new Sprite(name, size, canvas =>
-        {
-            using var svg = new SKSvg();
-            if (svg.Load(new MemoryStream(file)) is not { } picture)
-                return;
-
-            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
+        var svg = new SvgFile(file);
+        return new Sprite(name, size, canvas => svg.Draw(canvas, size), svg.ReadAhead);
     }
+
+    /// <summary>
+    /// Starts reading the file on another thread, for a sprite that will soon be shown: its first raster then only draws.
+    /// </summary>
+    public void ReadAhead() => readAhead?.Invoke();
 
     /// <summary>Rasterises the sprite ahead of its first showing, at its own size unless one is given.</summary>
     public void Prepare(Vector2? shownSize = null)
@@ -156,5 +156,31 @@ public sealed class Sprite
         reader.MoveToContent();
         string[] box = reader["viewBox"]?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
         return new Vector2(XmlConvert.ToSingle(reader["width"] ?? box[2]), XmlConvert.ToSingle(reader["height"] ?? box[3]));
+    }
+
+    /// <summary>An SVG file, read each time that it is rasterised, or once ahead of that.</summary>
+    private sealed class SvgFile(byte[] file)
+    {
+        private Task<SKSvg>? ahead;
+
+        public void ReadAhead() => ahead ??= Task.Run(Read);
+
+        public void Draw(SKCanvas canvas, Vector2 size)
+        {
+            using var svg = ahead?.GetAwaiter().GetResult() ?? Read();
+            ahead = null;
+            if (svg.Picture is not { } picture)
+                return;
+
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+
+        private SKSvg Read()
+        {
+            var svg = new SKSvg();
+            svg.Load(new MemoryStream(file));
+            return svg;
+        }
     }
 }

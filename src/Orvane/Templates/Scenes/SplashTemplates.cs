@@ -4,6 +4,11 @@ namespace Orvane.Templates;
 public static class SplashTemplates
 {
     private const int PawCount = 5;
+    private const string BackdropSprite = "backdrop_splash";
+    private const string LogoSprite = "logo";
+
+    /// <summary>The sprites that the first frame shows.</summary>
+    public static IEnumerable<string> FirstPictures => [BackdropSprite, LogoSprite];
 
     [Template(Scenes.TemplateFolder + SplashScene.SceneName)]
     public static Node Splash()
@@ -22,7 +27,7 @@ public static class SplashTemplates
             new Node("SplashCamera").With(camera),
             Group(
                     "SplashCanvas",
-                    Backdrop("Background", "backdrop_splash").Out(out Image background),
+                    Backdrop("Background", BackdropSprite).Out(out Image background),
                     Logo().Out(out Image logo),
                     Group("SplashRoot", Logo(), Sparkles(), PawPrints()).Stretch().With(new CanvasGroup()).Out(out var picture),
                     NoSongs().Inactive().Out(out var noSongs))
@@ -42,7 +47,7 @@ public static class SplashTemplates
     }
 
     // It stands twice in the same place, so that the picture takes over from the bare logo unseen.
-    private static Node Logo() => Icon("Logo", "logo").Size(900, 306).At(0, 250);
+    private static Node Logo() => Icon("Logo", LogoSprite).Size(900, 306).At(0, 250);
 
     private static Node Sparkles() => new Node("Sparkles").At(0, 250).With(new ParticleSystem
     {
