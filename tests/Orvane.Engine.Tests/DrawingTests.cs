@@ -123,6 +123,27 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(differences.Max(), 0, 1);
     }
 
+    [Fact]
+    public void A_sprite_read_ahead_looks_as_one_read_when_drawn_and_again_once_its_rasters_are_given_up()
+    {
+        byte[] file = """<svg xmlns="http://www.w3.org/2000/svg" width="120" height="80"><circle cx="40" cy="40" r="30" fill="#f80"/></svg>"""u8.ToArray();
+        var plain = Sprite.FromSvg("plain", file);
+        var ahead = Sprite.FromSvg("ahead", file);
+        ahead.ReadAhead();
+
+        byte[] expected = Pixels(plain);
+        Assert.Equal(expected, Pixels(ahead));
+        ahead.Release();
+        Assert.Equal(expected, Pixels(ahead));
+        Assert.Contains(expected, value => value != 0);
+
+        static byte[] Pixels(Sprite sprite)
+        {
+            using var pixels = sprite.Rasterise(sprite.Size, pixelScale: 1).PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     private static Node Tile(Color color, int order) =>
         new Node("Tile").Scale(0.01f)
             .With(new SpriteRenderer { Sprite = Resources.Sprite("tile"), Color = color, SortingOrder = order });
