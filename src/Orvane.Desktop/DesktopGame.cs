@@ -18,6 +18,8 @@ public static class DesktopGame
         NativeHeap.ReturnLargeBlocks();
         var folders = new AppOptions { DataFolder = options.DataFolder, ContentFolder = options.ContentFolder };
 
+        OrvaneGame.Prepare();
+
         // The first SVG takes as long as opening the window does, so the two are done side by side.
         var icon = Task.Run(() => DrawIcon(folders.ResourceFolder));
 

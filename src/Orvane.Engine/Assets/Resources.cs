@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Orvane.Engine;
@@ -10,19 +11,40 @@ public static partial class Resources
 
     private static Dictionary<string, Template> Templates => App.Shared<TemplateLibrary>().ByName;
 
+    /// <summary>
+    /// The marked methods of each assembly, for the whole process: what an assembly holds never changes, and a template
+    /// keeps no state. Looking through the game's types takes as long as a few frames.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Assembly, Lazy<Template[]>> MarkedMethods = new();
+
     /// <summary>Makes every method of an assembly that is marked with <see cref="TemplateAttribute"/> known.</summary>
     public static void AddTemplates(Assembly assembly)
     {
-        const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        var staticClasses = assembly.GetTypes().Where(type => type is { IsAbstract: true, IsSealed: true });
-        foreach (var method in staticClasses.SelectMany(type => type.GetMethods(anyStatic)))
-        {
-            if (method.ReturnType == typeof(Node) && method.GetCustomAttribute<TemplateAttribute>() is { } mark)
-                AddTemplate(new Template(mark.Name ?? method.Name, method.CreateDelegate<Func<Node>>()));
-        }
+        foreach (var template in TemplatesIn(assembly))
+            AddTemplate(template);
     }
 
+    /// <summary>Starts looking for an assembly's templates on another thread, so that <see cref="AddTemplates"/> need not.</summary>
+    public static void FindTemplatesAhead(Assembly assembly) => Task.Run(() => TemplatesIn(assembly));
+
     public static void AddTemplate(Template template) => Templates[template.Name] = template;
+
+    private static Template[] TemplatesIn(Assembly assembly) =>
+        MarkedMethods.GetOrAdd(assembly, _ => new Lazy<Template[]>(() => FindTemplates(assembly))).Value;
+
+    private static Template[] FindTemplates(Assembly assembly)
+    {
+        const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        var staticClasses = assembly.GetTypes().Where(type => type is { IsAbstract: true, IsSealed: true });
+        return
+        [
+            .. from method in staticClasses.SelectMany(type => type.GetMethods(anyStatic))
+            where method.ReturnType == typeof(Node)
+            let mark = method.GetCustomAttribute<TemplateAttribute>()
+            where mark != null
+            select new Template(mark.Name ?? method.Name, method.CreateDelegate<Func<Node>>()),
+        ];
+    }
 
     public static Template? Template(string name) => Templates.GetValueOrDefault(name);
 
