@@ -26,6 +26,8 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <exception cref="LaunchException">There is no display, or the data folder is unwritable or in use.</exception>
     public DesktopHost(AppOptions options, SKSizeI? windowSize, bool fullscreen = false, Task? beside = null)
     {
+        // Loading SQLite takes as long as a few frames, and the store is opened only once the window is.
+        KeyValueStore.LoadAhead();
         StartVideo();
         window = new GameWindow(windowSize, options.ScreenSize);
         AwaitBeside(beside);

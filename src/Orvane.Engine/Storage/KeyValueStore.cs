@@ -17,6 +17,9 @@ public sealed class KeyValueStore : IDisposable
     private double nextSaveTime;
     private bool isFailing;
 
+    /// <summary>Readies the database engine on another thread, for a store that will soon be opened. It touches no file.</summary>
+    public static void LoadAhead() => StoreFile.LoadAhead();
+
     /// <summary>The store of a data folder, which it keeps to itself until disposed.</summary>
     /// <exception cref="StoreException">The folder is unwritable or in use.</exception>
     public KeyValueStore(string folder) => file = StoreFile.Open(folder, values);

@@ -22,6 +22,16 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Where a damaged file was moved to by <see cref="Open"/>.</summary>
     public string? SetAsidePath { get; private set; }
 
+    /// <summary>Loads SQLite on another thread, and with no file, so that the first <see cref="Open"/> finds it ready.</summary>
+    public static void LoadAhead() => Task.Run(() =>
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT 1";
+        command.ExecuteScalar();
+    });
+
     /// <summary>Takes the folder and reads what it holds into <paramref name="values"/>.</summary>
     public static StoreFile Open(string folder, Dictionary<string, object> values)
     {
