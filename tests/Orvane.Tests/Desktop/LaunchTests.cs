@@ -12,8 +12,10 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--size 540x0", "540x0")]
     [InlineData("--settings junk", "settings file junk")]
     [InlineData("--content missing", "no content folder")]
+    [InlineData("--settings junk --content missing", "settings file junk")]
     [InlineData("--data junk/data", "Cannot write to the data folder")]
     [InlineData("--size 540x960", "no display", false)]
+    [InlineData("--settings junk", "settings file junk", false)]
     public void Bad_input_gets_one_plain_line_and_exit_1(string arguments, string complaint, bool hasDisplay = true)
     {
         scratch.Write("junk", "{ not\nJSON");
@@ -25,6 +27,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.Equal(1, code);
         Assert.Contains(complaint, Assert.Single(errors));
+        Assert.False(Directory.Exists(scratch["data"]));
     }
 
     [Fact]
