@@ -45,6 +45,12 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
 
     public void StopTextInput() => SDL_StopTextInput(window.Handle);
 
+    public void GiveBackMemory()
+    {
+        window.GiveBackMemory();
+        NativeHeap.GiveBackFreed();
+    }
+
     private static DeviceFacts ReadFacts(GameWindow window)
     {
         var display = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle));

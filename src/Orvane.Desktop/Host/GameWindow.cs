@@ -219,6 +219,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => surface.Present();
 
+    /// <inheritdoc cref="IWindowSurface.GiveBackMemory"/>
+    public void GiveBackMemory() => surface.GiveBackMemory();
+
     public void Dispose()
     {
         sideFill.Dispose();

@@ -76,6 +76,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>
+    /// Textures left from earlier screens stay in Skia's cache until it is full. With software OpenGL each is a second
+    /// copy of a raster in the process's own memory.
+    /// </summary>
+    public void GiveBackMemory() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -9,4 +9,9 @@ internal interface IWindowSurface : IDisposable
     SKCanvas? Begin(SKSizeI pixelSize);
 
     void Present();
+
+    /// <summary>Frees what the surface keeps for pictures that no frame is drawing now; they are made again when next drawn.</summary>
+    void GiveBackMemory()
+    {
+    }
 }

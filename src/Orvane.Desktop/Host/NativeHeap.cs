@@ -8,10 +8,24 @@ internal static unsafe class NativeHeap
     private const int MapThresholdOption = -3;
     private const int LargeBlock = 128 << 10;
 
+    private static nint trim = -1;
+
     /// <summary>Has large blocks go back to the system when freed. Left alone, they leave holes that the process keeps.</summary>
     public static void ReturnLargeBlocks()
     {
         if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint setOption))
             ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+    }
+
+    /// <summary>
+    /// Hands back the free pages inside the heap. Small blocks freed in the middle of it, as thousands of a screen's
+    /// rasters and driver structures are, otherwise stay counted against the process until blocks above them go too.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (trim < 0)
+            trim = NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out nint found) ? found : 0;
+        if (trim != 0)
+            _ = ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
     }
 }

@@ -39,7 +39,11 @@ public static partial class Resources
     }
 
     /// <summary>Frees the rasters of every built-in sprite that was neither drawn nor prepared since the last call.</summary>
-    public static void ReleaseUnusedSprites() => App.Shared<SpriteLibrary>().ReleaseUnused();
+    public static void ReleaseUnusedSprites()
+    {
+        App.Shared<SpriteLibrary>().ReleaseUnused();
+        App.Current.Platform.GiveBackMemory();
+    }
 
     /// <summary>The built-in text file at a path, if there is one.</summary>
     public static string? Text(string path)

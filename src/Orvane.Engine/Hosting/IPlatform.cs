@@ -30,4 +30,12 @@ public interface IPlatform
     void StartTextInput(Rect field);
 
     void StopTextInput();
+
+    /// <summary>
+    /// Hands back to the system what the app has just let go of, such as the rasters of a screen that is no longer shown,
+    /// and the copies that the graphics driver made of them. Whatever is drawn again is made again.
+    /// </summary>
+    void GiveBackMemory()
+    {
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvane.Desktop;
 using SDL;
 using SkiaSharp;
@@ -79,6 +80,36 @@ public sealed class WindowTests : IDisposable
         });
         Send("key Return", () => Input.WasPressed(Key.Enter));
         Assert.Equal(0, enters);
+    }
+
+    [Fact]
+    public void A_picture_given_back_while_it_was_not_shown_comes_back_unchanged()
+    {
+        var sprite = Resources.Sprite("lantern_backdrop")!;
+        new Node("Canvas").With(new Canvas()).Add(new Node("Picture").Stretch().With(new Image { Sprite = sprite })).Spawn();
+        host.RunFrame();
+        using var shown = Screenshot();
+        var raster = sprite.Rasterise(sprite.Size, App.Find<Painter>()!.PixelScale);
+
+        // Once to forget that it was drawn, and once more to give up its raster, its texture and the heap's free pages.
+        Resources.ReleaseUnusedSprites();
+        Resources.ReleaseUnusedSprites();
+        host.RunFrame();
+        using var again = Screenshot();
+
+        Assert.NotSame(raster, sprite.Rasterise(sprite.Size, App.Find<Painter>()!.PixelScale));
+        Assert.True(shown.Pixels.Distinct().Count() > 100, "The picture was not drawn.");
+        Assert.True(shown.Bytes.AsSpan().SequenceEqual(again.Bytes), "The picture came back different.");
+    }
+
+    private SKBitmap Screenshot()
+    {
+        var command = new ProcessStartInfo("import", ["-display", display.Name, "-window", window, "png:-"]) { RedirectStandardOutput = true };
+        using var import = Process.Start(command)!;
+        using var png = new MemoryStream();
+        import.StandardOutput.BaseStream.CopyTo(png);
+        import.WaitForExit();
+        return SKBitmap.Decode(png.ToArray());
     }
 
     private void Send(string commands, Func<bool> arrived)
