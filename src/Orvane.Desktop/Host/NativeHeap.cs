@@ -5,16 +5,31 @@ namespace Orvane.Desktop;
 /// <summary>Tunes the C library's allocator, which holds the rasters and, with software OpenGL, the textures too.</summary>
 internal static unsafe class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int LargeBlock = 128 << 10;
 
+    /// <summary>
+    /// How much free space the top of a heap may keep. The software renderer takes and frees a few such blocks in every
+    /// frame; with the threshold fixed at its least, each frame gave them back and faulted them in anew, some 2,400 page
+    /// faults a second on the frame thread.
+    /// </summary>
+    private const int KeptAtTop = 4 << 20;
+
     private static nint trim = -1;
 
-    /// <summary>Has large blocks go back to the system when freed. Left alone, they leave holes that the process keeps.</summary>
+    /// <summary>
+    /// Has large blocks go back to the system when freed, since left alone they leave holes that the process keeps, while
+    /// the heaps keep a little room at the top for what each frame takes and gives back.
+    /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint setOption))
-            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint found))
+            return;
+
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)found;
+        setOption(MapThresholdOption, LargeBlock);
+        setOption(TrimThresholdOption, KeptAtTop);
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed partial class Node
 
     public Quaternion Rotation => (parent?.Rotation ?? Quaternion.Identity) * LocalRotation;
 
-    public Matrix4x4 WorldMatrix => parent == null ? LocalMatrix(default) : LocalMatrix(parent.Rect) * parent.WorldMatrix;
+    public Matrix4x4 WorldMatrix => Placement().World;
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
@@ -58,6 +58,16 @@ public sealed partial class Node
             matrix *= Matrix4x4.CreateFromQuaternion(LocalRotation);
         matrix.Translation = new Vector3(AnchorPoint(parentRect) + AnchoredPosition, Depth);
         return matrix;
+    }
+
+    /// <summary>The world matrix and the rectangle together, from the root down, so that each parent's is worked out once.</summary>
+    private (Matrix4x4 World, Rect Rect) Placement()
+    {
+        if (parent == null)
+            return (LocalMatrix(default), RectWithin(default));
+
+        var (world, rect) = parent.Placement();
+        return (LocalMatrix(rect) * world, RectWithin(AnchorMin == AnchorMax ? default : rect));
     }
 
     private void SetWorldMatrix(in Matrix4x4 world)

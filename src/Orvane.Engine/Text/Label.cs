@@ -67,7 +67,11 @@ public sealed class Label : Graphic
     }
 
     /// <summary>How many leading characters of a text fit the rectangle at the full font size.</summary>
-    public int VisibleCharacters(string text) => LongestStart(new Request(text, Style, Node.Rect.Size, Wraps, Overflow, MinFontSize), "");
+    public int VisibleCharacters(string text)
+    {
+        var request = new Request(text, Style, Node.Rect.Size, Wraps, Overflow, MinFontSize);
+        return App.Shared<KnownFits>().Of(text, request.Style, request.Room, Wraps, () => LongestStart(request, ""));
+    }
 
     public override void Prepare() => _ = Layout;
 

@@ -9,9 +9,19 @@ internal sealed class TextLayout : IDisposable
     /// <summary>From here on, scripts may break between any two letters.</summary>
     private const int FirstCjkCodePoint = 0x2E80;
 
+    /// <summary>How often the glyphs may land on the pixels in a new way before they are built anew.</summary>
+    /// <remarks>
+    /// Skia keeps what it made of a blob for each scale and each fraction of a pixel that it was drawn at, and looks
+    /// through all of those at every draw, so a word that springs or glides would make each draw dearer than the last.
+    /// A new blob starts a new list, and the old one's is dropped with it.
+    /// </remarks>
+    private const int MostPlacings = 16;
+
     private readonly TextBlock block;
     private readonly bool hasFace;
     private SKTextBlob? glyphs;
+    private SKMatrix placing;
+    private int placings;
 
     public TextLayout(string text, TextStyle style, float? wrapWidth = null)
     {
@@ -43,8 +53,20 @@ internal sealed class TextLayout : IDisposable
 
     public void Draw(SKCanvas canvas, SKPoint origin, SKPaint paint)
     {
-        if (Size.X > 0)
-            canvas.DrawText(glyphs ??= BuildGlyphs(), origin.X, origin.Y, paint);
+        if (Size.X <= 0)
+            return;
+
+        var space = canvas.TotalMatrix;
+        var at = space.MapPoint(origin);
+        space = space with { TransX = at.X - MathF.Floor(at.X), TransY = at.Y - MathF.Floor(at.Y) };
+        if (space != placing && ++placings > MostPlacings)
+        {
+            glyphs?.Dispose();
+            (glyphs, placings) = (null, 0);
+        }
+
+        placing = space;
+        canvas.DrawText(glyphs ??= BuildGlyphs(), origin.X, origin.Y, paint);
     }
 
     /// <summary>Where the caret stands before a character of a single line.</summary>

@@ -26,6 +26,26 @@ public class SearchPageTests
     }
 
     [Fact]
+    public void A_search_after_the_catalogue_was_replaced_reads_the_new_one()
+    {
+        var setup = Of("1 Lovely Cat 0", "2 Tune Glover 1")
+            .WithTable("Tables/SongData_260201a_JP", "SongId Name Author UnlockType", "1 Moon Cat 0", "3 Lovely Owl 99", "4 Night Moon 1");
+        using var game = TestGame.AtHome(setup).TapTab("SearchToggle");
+        var box = Page.Control<TextField>("SearchBox");
+        game.Tap(Page, "SearchBox").Host.Type("lovely");
+        Assert.Equal([1], Shown());
+
+        SongDataManager.Instance.Reload("Tables/SongData_260201a_JP");
+        box.Text = "";
+        game.Host.Type("lovely");
+        Assert.Empty(Shown());
+
+        box.Text = "";
+        game.Host.Type("moon");
+        Assert.Equal([1, 4], Shown());
+    }
+
+    [Fact]
     public void Escape_leaves_the_box_and_then_the_search()
     {
         using var game = TestGame.AtHome().TapTab("SearchToggle");

@@ -133,6 +133,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_cut_found_before_serves_only_the_same_room_and_style()
+    {
+        var label = new Label();
+        var name = new Node("Name").Size(label.Measure("012345").X + 2, 60).With(label);
+        Show(name);
+        label.SetTextWithEllipsis("0123456789");
+        Assert.Equal("01234…", label.Text);
+
+        name.Size(label.Measure("0123456789").X + 2, 60);
+        game.Host.Step();
+        label.SetTextWithEllipsis("0123456789");
+        Assert.Equal("0123456789", label.Text);
+
+        label.FontSize *= 2;
+        label.SetTextWithEllipsis("0123456789");
+        Assert.Equal("0123…", label.Text);
+    }
+
+    [Fact]
     public void A_countdown_says_when_its_event_has_ended()
     {
         var label = new Label();

@@ -25,6 +25,10 @@ public sealed class UIMainList : Component, IListSource
     public required Node emptyNote;
 
     private object[] _data = [];
+
+    /// <summary>Whether every row is a song of the catalogue's own table, never a copy, so that none need be looked at.</summary>
+    private bool onlyCatalogueSongs;
+
     private int jumpIndex;
     private int cellOffset;
 
@@ -35,6 +39,23 @@ public sealed class UIMainList : Component, IListSource
     public void InitData(IEnumerable<object> rows, string emptyKey = "no_songs_here")
     {
         _data = [.. rows];
+        onlyCatalogueSongs = false;
+        Fill(emptyKey);
+    }
+
+    /// <summary>
+    /// Shows songs of the catalogue's own table, from the top, and keeps the array. Thousands of them are laid out without a
+    /// look at each one, which would read each from wherever it lies in memory.
+    /// </summary>
+    public void InitCatalogueSongs(SongData[] songs, string emptyKey)
+    {
+        _data = songs;
+        onlyCatalogueSongs = true;
+        Fill(emptyKey);
+    }
+
+    private void Fill(string emptyKey)
+    {
         (jumpIndex, cellOffset) = (0, 0);
         emptyNote.SetActive(Count == 0);
         if (Count == 0)
@@ -64,7 +85,7 @@ public sealed class UIMainList : Component, IListSource
 
     public void Hide() => Node.SetActive(false);
 
-    public float SizeOf(int index) => _data[index] switch
+    public float SizeOf(int index) => onlyCatalogueSongs ? SongHeight : _data[index] switch
     {
         SongDataLow => CopiedSongHeight,
         SongData or FavoriteRow => SongHeight,
@@ -76,7 +97,7 @@ public sealed class UIMainList : Component, IListSource
         _ => TitleHeight,
     };
 
-    public Template TemplateOf(int index) => _data[index] switch
+    public Template TemplateOf(int index) => onlyCatalogueSongs ? songTemplate : _data[index] switch
     {
         SongDataLow => copiedSongTemplate,
         SongData => songTemplate,

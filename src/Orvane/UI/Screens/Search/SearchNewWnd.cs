@@ -60,7 +60,7 @@ public sealed class SearchNewWnd : ViewBase<SearchNewWnd>
             searchListRootView.RefreshData();
     }
 
-    private void ShowMatches(string text) => songList.InitData(SongSearch.Find(text), SongSearch.WhyEmpty(text));
+    private void ShowMatches(string text) => songList.InitCatalogueSongs(SongSearch.Find(text), SongSearch.WhyEmpty(text));
 
     private void OnClickSearchBox()
     {
