@@ -16,7 +16,8 @@ internal static unsafe class NativeHeap
     /// </summary>
     private const int KeptAtTop = 4 << 20;
 
-    private static nint trim = -1;
+    private static readonly nint SetOption = Export("mallopt");
+    private static readonly nint Trim = Export("malloc_trim");
 
     /// <summary>
     /// Has large blocks go back to the system when freed, since left alone they leave holes that the process keeps, while
@@ -24,10 +25,10 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint library) || !NativeLibrary.TryGetExport(library, "mallopt", out nint found))
+        if (SetOption == 0)
             return;
 
-        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)found;
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)SetOption;
         setOption(MapThresholdOption, LargeBlock);
         setOption(TrimThresholdOption, KeptAtTop);
     }
@@ -38,9 +39,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void GiveBackFreed()
     {
-        if (trim < 0)
-            trim = NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "malloc_trim", out nint found) ? found : 0;
-        if (trim != 0)
-            _ = ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
+        if (Trim != 0)
+            _ = ((delegate* unmanaged[Cdecl]<nuint, int>)Trim)(0);
     }
+
+    /// <summary>A function of the GNU C library, or 0 where the system has another.</summary>
+    private static nint Export(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, name, out nint found) ? found : 0;
 }

@@ -60,7 +60,10 @@ public static partial class Resources
         return sprite;
     }
 
-    /// <summary>Frees the rasters of every built-in sprite that was neither drawn nor prepared since the last call.</summary>
+    /// <summary>
+    /// Frees the rasters of every built-in sprite that was neither drawn nor prepared since the last call, and has the
+    /// platform hand back to the system what that and the screens before it let go of.
+    /// </summary>
     public static void ReleaseUnusedSprites()
     {
         App.Shared<SpriteLibrary>().ReleaseUnused();

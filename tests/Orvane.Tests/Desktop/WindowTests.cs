@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Orvane.Desktop;
 using SDL;
 using SkiaSharp;
@@ -102,15 +101,7 @@ public sealed class WindowTests : IDisposable
         Assert.True(shown.Bytes.AsSpan().SequenceEqual(again.Bytes), "The picture came back different.");
     }
 
-    private SKBitmap Screenshot()
-    {
-        var command = new ProcessStartInfo("import", ["-display", display.Name, "-window", window, "png:-"]) { RedirectStandardOutput = true };
-        using var import = Process.Start(command)!;
-        using var png = new MemoryStream();
-        import.StandardOutput.BaseStream.CopyTo(png);
-        import.WaitForExit();
-        return SKBitmap.Decode(png.ToArray());
-    }
+    private SKBitmap Screenshot() => SKBitmap.Decode(display.Capture(window, "png:-"));
 
     private void Send(string commands, Func<bool> arrived)
     {

@@ -152,18 +152,5 @@ internal sealed class ScreenPlayer(VirtualDisplay display, string window, int wi
         return found;
     }
 
-    private byte[] Capture()
-    {
-        var start = new ProcessStartInfo("import", ["-window", window, "-depth", "8", "rgb:-"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display.Name },
-        };
-        using var import = Process.Start(start)!;
-        using var bytes = new MemoryStream();
-        import.StandardOutput.BaseStream.CopyTo(bytes);
-        import.WaitForExit();
-        return bytes.ToArray();
-    }
+    private byte[] Capture() => display.Capture(window, "-depth", "8", "rgb:-");
 }

@@ -36,6 +36,18 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>What a window shows now, in the form that an output argument of `import` asks for, such as "png:-".</summary>
+    public byte[] Capture(string window, params string[] output)
+    {
+        var start = new ProcessStartInfo("import", ["-window", window, .. output]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
+        using var import = Process.Start(start)!;
+        using var bytes = new MemoryStream();
+        import.StandardOutput.BaseStream.CopyTo(bytes);
+        import.WaitForExit();
+        return bytes.ToArray();
+    }
+
     public void Dispose()
     {
         // Asked politely, the server takes its socket and lock file with it.
