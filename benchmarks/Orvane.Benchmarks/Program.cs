@@ -125,7 +125,7 @@ internal static class Program
     }
 
     private static ProcessStartInfo Command(VirtualDisplay display, string[] trial) =>
-        new("dotnet", [typeof(Program).Assembly.Location, Inside, .. trial])
+        new(Environment.ProcessPath!, [Inside, .. trial])
         {
             Environment =
             {

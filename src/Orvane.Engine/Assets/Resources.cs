@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Orvane.Engine;
@@ -17,6 +18,9 @@ public static partial class Resources
     /// </summary>
     private static readonly ConcurrentDictionary<Assembly, Lazy<Template[]>> MarkedMethods = new();
 
+    /// <summary>Why reflecting over the game's own types is safe in a trimmed or native build.</summary>
+    internal const string KeptWhole = "The game's assemblies are not marked trimmable, so a trimmed build keeps every type and method of them.";
+
     /// <summary>Makes every method of an assembly that is marked with <see cref="TemplateAttribute"/> known.</summary>
     public static void AddTemplates(Assembly assembly)
     {
@@ -32,6 +36,8 @@ public static partial class Resources
     private static Template[] TemplatesIn(Assembly assembly) =>
         MarkedMethods.GetOrAdd(assembly, _ => new Lazy<Template[]>(() => FindTemplates(assembly))).Value;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole)]
     private static Template[] FindTemplates(Assembly assembly)
     {
         const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

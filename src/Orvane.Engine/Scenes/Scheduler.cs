@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Orvane.Engine;
@@ -85,6 +86,7 @@ internal sealed class Scheduler
         list.RemoveRange(kept, count - kept);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Resources.KeptWhole)]
     private Callback OverridesOf(Type type)
     {
         if (overrides.TryGetValue(type, out var found))

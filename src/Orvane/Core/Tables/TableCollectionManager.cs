@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Core;
 
 /// <summary>A table whose keys repeat: each run of rows with one key is a collection.</summary>
-public abstract class TableCollectionManager<T, TManager> : Singleton<TManager>, ITableManager
+public abstract class TableCollectionManager<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T, TManager> : Singleton<TManager>, ITableManager
     where T : ITableItem, new()
     where TManager : class, new()
 {

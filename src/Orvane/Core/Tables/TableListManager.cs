@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Core;
 
 /// <summary>Any number of tables of one row type, each parsed on first request.</summary>
-public abstract class TableListManager<T, TManager> : Singleton<TManager>
+public abstract class TableListManager<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T, TManager> : Singleton<TManager>
     where T : new()
     where TManager : class, new()
 {

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Core;
 
 /// <summary>A table, parsed on first use and indexed by key. A malformed one is logged and stays empty.</summary>
-public abstract class TableManager<T, TManager> : Singleton<TManager>, ITableManager
+public abstract class TableManager<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T, TManager> : Singleton<TManager>, ITableManager
     where T : class, ITableItem, new()
     where TManager : class, new()
 {

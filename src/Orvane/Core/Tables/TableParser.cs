@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvane.Core;
 
 /// <summary>Turns a table into rows, and logs what is wrong with one that does not convert.</summary>
@@ -5,12 +7,12 @@ public static class TableParser
 {
     /// <summary>The rows of a table that was loaded at start, or null when it is missing or has none.</summary>
     /// <exception cref="FormatException">A cell does not fit its field.</exception>
-    public static T[]? Parse<T>(string name)
+    public static T[]? Parse<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string name)
         where T : new() => Convert<T>(ResourceManager.Instance.LoadText(name), name);
 
     /// <summary>The rows of a text in hand, or null when it has none.</summary>
     /// <exception cref="FormatException">A cell does not fit its field.</exception>
-    public static T[]? ParseValue<T>(string? value)
+    public static T[]? ParseValue<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string? value)
         where T : new()
     {
         if (!string.IsNullOrEmpty(value))
@@ -36,7 +38,7 @@ public static class TableParser
     /// <summary>What a manager logs when its table gave no rows.</summary>
     internal static void LogMissing(string name) => Log.Error($"Table paser err: {name} is null.");
 
-    private static T[]? Convert<T>(string? text, string name)
+    private static T[]? Convert<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string? text, string name)
         where T : new()
     {
         try

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -14,7 +15,7 @@ public static class TableText
 
     /// <summary>The rows in file order, or null when the text is too short to hold one.</summary>
     /// <exception cref="FormatException">A cell does not fit its field. The message says which.</exception>
-    public static T[]? Read<T>(string? text)
+    public static T[]? Read<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] T>(string? text)
         where T : new()
     {
         var lines = Lines(text);

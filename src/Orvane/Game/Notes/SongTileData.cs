@@ -7,13 +7,6 @@ namespace Orvane.Game;
 /// <summary>The note file of a Type 0 song: a finished tile list in JSON.</summary>
 public sealed class SongTileData
 {
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        Converters = { new FiniteFloats() },
-    };
-
     /// <summary>Accepted, never played: the tiles are <see cref="titledata"/>.</summary>
     public List<TileData>? tileList = [];
 
@@ -30,7 +23,7 @@ public sealed class SongTileData
 
         try
         {
-            var song = JsonSerializer.Deserialize<SongTileData>(utf8, Json) ?? throw new InvalidDataException("No tile list");
+            var song = JsonSerializer.Deserialize(utf8, SongTileFormat.Default.SongTileData) ?? throw new InvalidDataException("No tile list");
             song.Validate();
             return song;
         }
@@ -40,7 +33,7 @@ public sealed class SongTileData
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Json);
+    public string ToJson() => JsonSerializer.Serialize(this, SongTileFormat.Default.SongTileData);
 
     private void Validate()
     {
@@ -57,7 +50,7 @@ public sealed class SongTileData
     }
 
     /// <summary>Left to itself, the reader takes a number too large for a float as infinity.</summary>
-    private sealed class FiniteFloats : JsonConverter<float>
+    internal sealed class FiniteFloats : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TryGetSingle(out var value) && float.IsFinite(value) ? value : throw new JsonException("A number is too large");
@@ -66,3 +59,8 @@ public sealed class SongTileData
             writer.WriteNumberValue(value);
     }
 }
+
+/// <summary>The note file's JSON form, worked out at build time.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true, Converters = [typeof(SongTileData.FiniteFloats)])]
+[JsonSerializable(typeof(SongTileData))]
+internal sealed partial class SongTileFormat : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Orvane.Services;
 
@@ -58,7 +59,7 @@ public sealed partial class AppAnalyticsHelper : Component
             return;
 
         var texts = param?.ToDictionary(entry => entry.Key, entry => AppAnalyticsSdk.ToText(entry.Value));
-        var line = texts == null ? "Name " + name : name + JsonSerializer.Serialize(texts);
+        var line = texts == null ? "Name " + name : name + JsonSerializer.Serialize(texts, EventTextFormat.Default.DictionaryStringString);
         GameLog.Debug("(Gamelog) 上报事件 Event Object " + line);
     }
 
@@ -68,3 +69,7 @@ public sealed partial class AppAnalyticsHelper : Component
 
     public static void FinishLevel(string level) => Log.Info("level_finish_level " + level);
 }
+
+/// <summary>An event's texts as the log shows them, in a JSON form worked out at build time.</summary>
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class EventTextFormat : JsonSerializerContext;
