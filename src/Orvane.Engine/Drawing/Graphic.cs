@@ -9,6 +9,7 @@ public enum FillMethod { FromLeft, FromBottom, Clockwise, CounterClockwise }
 public abstract class Graphic : Renderer
 {
     private readonly Cached<(Gradient, Vector2, SKRect), SKShader> gradientShader = new();
+    private readonly Cached<(Gradient, Vector2, SKRect), SKVertices> gradientStrips = new();
     private readonly Cached<(SKRect, float), SKPath> wedge = new();
 
     public Gradient? Gradient { get; set; }
@@ -40,6 +41,7 @@ public abstract class Graphic : Renderer
     protected override void OnDestroy()
     {
         gradientShader.Clear();
+        gradientStrips.Clear();
         wedge.Clear();
     }
 
@@ -66,6 +68,62 @@ public abstract class Graphic : Renderer
                 SKShaderTileMode.Clamp,
                 area.FromUnitSquare());
         });
+
+    /// <summary>
+    /// The gradient as strips across the area whose corners carry its colours, which the rasteriser blends for a fraction
+    /// of what a gradient worked out at every pixel costs. None where that would not look the same: a gradient along no
+    /// side, or stops of more than one colour, which a gradient blends before it weighs them by their alpha.
+    /// </summary>
+    private protected SKVertices? GradientStrips(SKRect area)
+    {
+        if (Gradient is not { Stops.IsEmpty: false } gradient || !RunsAlongASide(GradientDirection) || !HasOneColour(gradient.Stops))
+            return null;
+
+        return gradientStrips.Get((gradient, GradientDirection, area), static key =>
+        {
+            var (gradient, direction, area) = key;
+            var stops = gradient.Stops;
+            var ends = new List<(float Position, SKColor Color)>(stops.Length + 2);
+            if (stops[0].Position > 0)
+                ends.Add((0, stops[0].Color.ToSkia()));
+            foreach (var (position, color) in stops)
+                ends.Add((Maths.Clamp01(position), color.ToSkia()));
+            if (stops[^1].Position < 1)
+                ends.Add((1, stops[^1].Color.ToSkia()));
+
+            var corners = new SKPoint[ends.Count * 2];
+            var colors = new SKColor[corners.Length];
+            for (int i = 0; i < ends.Count; i++)
+            {
+                var (position, color) = ends[i];
+                (corners[2 * i], corners[2 * i + 1]) = direction switch
+                {
+                    { Y: < 0 } => (new SKPoint(area.Left, area.Top + position * area.Height), new SKPoint(area.Right, area.Top + position * area.Height)),
+                    { Y: > 0 } => (new SKPoint(area.Left, area.Bottom - position * area.Height), new SKPoint(area.Right, area.Bottom - position * area.Height)),
+                    { X: > 0 } => (new SKPoint(area.Left + position * area.Width, area.Top), new SKPoint(area.Left + position * area.Width, area.Bottom)),
+                    _ => (new SKPoint(area.Right - position * area.Width, area.Top), new SKPoint(area.Right - position * area.Width, area.Bottom)),
+                };
+                colors[2 * i] = colors[2 * i + 1] = color;
+            }
+
+            return SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, null, colors);
+        });
+
+        static bool RunsAlongASide(Vector2 direction) =>
+            direction == Vector2.UnitX || direction == -Vector2.UnitX || direction == Vector2.UnitY || direction == -Vector2.UnitY;
+
+        static bool HasOneColour(ReadOnlySpan<(float Position, Color Color)> stops)
+        {
+            var first = stops[0].Color.ToSkia().WithAlpha(0);
+            foreach (var (_, color) in stops)
+            {
+                if (color.ToSkia().WithAlpha(0) != first)
+                    return false;
+            }
+
+            return true;
+        }
+    }
 
     private void ClipToFill(SKCanvas canvas, SKRect area)
     {

@@ -70,6 +70,23 @@ public sealed class Painter : IDisposable
         Canvas.DrawRect(area, fill);
     }
 
+    /// <summary>
+    /// Fills a rectangle with the paint's gradient, or, on the graphics card's canvas when it is not turned, with strips
+    /// that carry it. The card fills both alike, edges and all; software would round the strips' edges otherwise.
+    /// </summary>
+    /// <param name="strips">The gradient in the colours of the strips' corners; the paint's is drawn where there are none.</param>
+    public void DrawGradient(SKRect area, SKPaint shaded, SKVertices? strips)
+    {
+        if (strips == null || Canvas.Context == null || IsTurned(Canvas.TotalMatrix))
+        {
+            DrawRect(area, shaded);
+            return;
+        }
+
+        (shaded.Shader, shaded.IsAntialias) = (null, false);
+        Canvas.DrawVertices(strips, SKBlendMode.Modulate, shaded);
+    }
+
     /// <summary>Stretches a raster over a rectangle. One that lands pixel on pixel is copied, at half the cost of filtering.</summary>
     /// <param name="ink">The part of the raster that is not transparent, which is all that is drawn; the whole of it unless given.</param>
     public void DrawImage(SKImage image, SKRect area, SKPaint tint, SKRectI? ink = null)

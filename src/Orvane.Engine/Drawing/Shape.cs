@@ -39,7 +39,7 @@ public sealed class Shape : Graphic
 
         // A plain line or box keeps its smooth edges; a gradient is too dear for them.
         if (radius == 0 && Thickness == 0 && Gradient != null)
-            painter.DrawRect(area, paint);
+            painter.DrawGradient(area, paint, GradientStrips(area));
         else
             painter.Canvas.DrawRoundRect(area, radius, radius, paint);
     }

@@ -101,6 +101,40 @@ public sealed class WindowTests : IDisposable
         Assert.True(shown.Bytes.AsSpan().SequenceEqual(again.Bytes), "The picture came back different.");
     }
 
+    [Fact]
+    public void Gradients_on_the_graphics_card_look_as_they_do_in_software()
+    {
+        var fade = new Gradient((0.2f, Color.White.WithAlpha(0.1f)), (0.6f, Color.White.WithAlpha(0.9f)), (1, Color.White.WithAlpha(0)));
+        var boxes = new (Vector2 Direction, Color Tint, bool Additive)[]
+        {
+            (-Vector2.UnitY, Color.White, false), (Vector2.UnitY, new Color(1, 0.5f, 0.25f, 0.8f), false),
+            (Vector2.UnitX, new Color(0.3f, 0.8f, 1, 0.5f), true), (-Vector2.UnitX, Color.White.WithAlpha(0.3f), false),
+            (new Vector2(0.6f, -0.8f), new Color(1, 0.9f, 0.4f), false),
+        };
+        new Node("Canvas").With(new Canvas()).Add(boxes.Select((box, index) => new Node($"Box{index}")
+            .Size(176, 1200).At(-432 + index * 216, 0)
+            .With(new Shape { Gradient = fade, GradientDirection = box.Direction, Color = box.Tint, Additive = box.Additive }))).Spawn();
+        host.RunFrame();
+        using var card = Screenshot();
+
+        using var software = new SKBitmap(card.Info);
+        using (var canvas = new SKCanvas(software))
+            host.App.Draw(canvas, software.Info.Rect);
+
+        int largest = 0;
+        for (int y = 0; y < card.Height; y++)
+        {
+            for (int x = 0; x < card.Width; x++)
+            {
+                var (a, b) = (card.GetPixel(x, y), software.GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        Assert.True(card.Pixels.Distinct().Count() > 100, "The gradients were not drawn.");
+        Assert.InRange(largest, 0, 2);
+    }
+
     private SKBitmap Screenshot() => SKBitmap.Decode(display.Capture(window, "png:-"));
 
     private void Send(string commands, Func<bool> arrived)
