@@ -82,28 +82,33 @@ public abstract class Graphic : Renderer
         return gradientStrips.Get((gradient, GradientDirection, area), static key =>
         {
             var (gradient, direction, area) = key;
+
+            // The strips start at the gradient's start, run along it, and each reaches across the area.
+            var (start, along, across) = direction switch
+            {
+                { Y: < 0 } => (new SKPoint(area.Left, area.Top), new SKPoint(0, area.Height), new SKPoint(area.Width, 0)),
+                { Y: > 0 } => (new SKPoint(area.Left, area.Bottom), new SKPoint(0, -area.Height), new SKPoint(area.Width, 0)),
+                { X: > 0 } => (new SKPoint(area.Left, area.Top), new SKPoint(area.Width, 0), new SKPoint(0, area.Height)),
+                _ => (new SKPoint(area.Right, area.Top), new SKPoint(-area.Width, 0), new SKPoint(0, area.Height)),
+            };
+
+            // Beyond its first and last stops a gradient keeps their colours to the edges.
             var stops = gradient.Stops;
-            var ends = new List<(float Position, SKColor Color)>(stops.Length + 2);
+            List<(float Position, Color Color)> ends = [];
             if (stops[0].Position > 0)
-                ends.Add((0, stops[0].Color.ToSkia()));
+                ends.Add((0, stops[0].Color));
             foreach (var (position, color) in stops)
-                ends.Add((Maths.Clamp01(position), color.ToSkia()));
+                ends.Add((Maths.Clamp01(position), color));
             if (stops[^1].Position < 1)
-                ends.Add((1, stops[^1].Color.ToSkia()));
+                ends.Add((1, stops[^1].Color));
 
             var corners = new SKPoint[ends.Count * 2];
             var colors = new SKColor[corners.Length];
             for (int i = 0; i < ends.Count; i++)
             {
-                var (position, color) = ends[i];
-                (corners[2 * i], corners[2 * i + 1]) = direction switch
-                {
-                    { Y: < 0 } => (new SKPoint(area.Left, area.Top + position * area.Height), new SKPoint(area.Right, area.Top + position * area.Height)),
-                    { Y: > 0 } => (new SKPoint(area.Left, area.Bottom - position * area.Height), new SKPoint(area.Right, area.Bottom - position * area.Height)),
-                    { X: > 0 } => (new SKPoint(area.Left + position * area.Width, area.Top), new SKPoint(area.Left + position * area.Width, area.Bottom)),
-                    _ => (new SKPoint(area.Right - position * area.Width, area.Top), new SKPoint(area.Right - position * area.Width, area.Bottom)),
-                };
-                colors[2 * i] = colors[2 * i + 1] = color;
+                var edge = start + new SKPoint(along.X * ends[i].Position, along.Y * ends[i].Position);
+                (corners[2 * i], corners[2 * i + 1]) = (edge, edge + across);
+                colors[2 * i] = colors[2 * i + 1] = ends[i].Color.ToSkia();
             }
 
             return SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, null, colors);

@@ -71,20 +71,16 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Fills a rectangle with the paint's gradient, or, on the graphics card's canvas when it is not turned, with strips
-    /// that carry it. The card fills both alike, edges and all; software would round the strips' edges otherwise.
+    /// Whether strips fill a rectangle's pixels exactly as the rectangle would: on the graphics card's canvas, when it is
+    /// not turned. Software rounds a rectangle's edges to whole pixels, and would not round the strips' so.
     /// </summary>
-    /// <param name="strips">The gradient in the colours of the strips' corners; the paint's is drawn where there are none.</param>
-    public void DrawGradient(SKRect area, SKPaint shaded, SKVertices? strips)
-    {
-        if (strips == null || Canvas.Context == null || IsTurned(Canvas.TotalMatrix))
-        {
-            DrawRect(area, shaded);
-            return;
-        }
+    public bool FillsStripsAsRectangles => Canvas.Context != null && !IsTurned(Canvas.TotalMatrix);
 
-        (shaded.Shader, shaded.IsAntialias) = (null, false);
-        Canvas.DrawVertices(strips, SKBlendMode.Modulate, shaded);
+    /// <summary>Fills strips in the colours of their corners, in place of the paint's shader, under its tint.</summary>
+    public void DrawStrips(SKVertices strips, SKPaint tint)
+    {
+        (tint.Shader, tint.IsAntialias) = (null, false);
+        Canvas.DrawVertices(strips, SKBlendMode.Modulate, tint);
     }
 
     /// <summary>Stretches a raster over a rectangle. One that lands pixel on pixel is copied, at half the cost of filtering.</summary>

@@ -37,11 +37,14 @@ public sealed class Shape : Graphic
             radius = MathF.Max(radius - Thickness / 2, 0);
         }
 
-        // A plain line or box keeps its smooth edges; a gradient is too dear for them.
-        if (radius == 0 && Thickness == 0 && Gradient != null)
-            painter.DrawGradient(area, paint, GradientStrips(area));
-        else
+        // A plain line or box keeps its smooth edges; a gradient is too dear for them. On the graphics card, one that only
+        // fades is drawn as strips: blended corner colours cost a third of what the gradient does.
+        if (radius != 0 || Thickness != 0 || Gradient == null)
             painter.Canvas.DrawRoundRect(area, radius, radius, paint);
+        else if (painter.FillsStripsAsRectangles && GradientStrips(area) is { } strips)
+            painter.DrawStrips(strips, paint);
+        else
+            painter.DrawRect(area, paint);
     }
 
     protected override void OnDestroy()
