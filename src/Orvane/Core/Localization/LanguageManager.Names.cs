@@ -15,9 +15,9 @@ public static partial class LanguageManager
     /// <summary>What each of <see cref="languageNames"/> calls itself.</summary>
     public static readonly ImmutableArray<string> languageNativeNames =
     [
-        "اللغة العربية",
+        "العربية",
         "简体中文", "繁體中文", "English", "Français", "Deutsch", "Bahasa Indonesia", "Italiano",
-        "日本語", "한국어", "Português", "Русский", "Español", "ภาษาไทย", "Tiếng Việt Nam", "Türkçe",
+        "日本語", "한국어", "Português", "Русский", "Español", "ภาษาไทย", "Tiếng Việt", "Türkçe",
     ];
 
     /// <summary>The languages whose lines may break between any two characters.</summary>
