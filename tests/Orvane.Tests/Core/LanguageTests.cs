@@ -77,6 +77,29 @@ public class LanguageTests
         Assert.Equal(shown, GetString("unlock_at", ["5"]));
     }
 
+    [Theory]
+    [InlineData("+2")]
+    [InlineData("x3")]
+    [InlineData("-0.05s")]
+    public void A_signed_number_keeps_its_order_alone_and_beside_words_that_run_right_to_left(string number)
+    {
+        using var game = TestGame.Loaded();
+        UseLanguage("Arabic");
+        var label = new Label { FontSize = 80 };
+        new Node("Canvas").With(new Canvas()).Add(new Node("Probe").Size(1000, 200).With(label)).Spawn();
+        string Picture(string text)
+        {
+            label.Text = text;
+            using var picture = game.Host.Capture();
+            return Convert.ToHexString(picture.Bytes);
+        }
+
+        // The same pieces, put in their visual order by hand in a left-to-right line.
+        string words = GetString("extra_hearts");
+        Assert.Equal(Picture($"\u200E{number}"), Picture(ValidateText(Signed(number))));
+        Assert.Equal(Picture($"\u200E{number} {words}"), Picture(ValidateText($"{words} {Signed(number)}")));
+    }
+
     [Fact]
     public void Without_the_language_file_keys_are_shown_and_the_players_choice_is_kept()
     {

@@ -7,6 +7,8 @@ public static partial class LanguageManager
     private const char LeftToRightMark = '\u200E';
     private const char RightToLeftMark = '\u200F';
     private const char FullWidthColon = '\uFF1A';
+    private const char LeftToRightIsolate = '\u2066';
+    private const char PopDirectionalIsolate = '\u2069';
 
     public enum TextFormatting
     {
@@ -80,6 +82,12 @@ public static partial class LanguageManager
     public static string GetLabelled(string key, string value) => GetString(key) + Colon + value;
 
     public static string GetValidatedString(string key) => ValidateText(GetString(key));
+
+    /// <summary>
+    /// A number with its sign, such as "+2", "x3" or "-0.05s", as one piece that reads from left to right. Alone, or beside
+    /// words that run right to left, the sign of a number would otherwise fall to its right.
+    /// </summary>
+    public static string Signed(string number) => $"{LeftToRightIsolate}{number}{PopDirectionalIsolate}";
 
     /// <summary>Marks a text with the language's direction. It stays in logical order: layout does the reordering.</summary>
     public static string ValidateText(string text) => (rightToLeft ? RightToLeftMark : LeftToRightMark) + text;
