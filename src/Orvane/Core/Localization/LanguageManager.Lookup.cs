@@ -84,8 +84,8 @@ public static partial class LanguageManager
     public static string GetValidatedString(string key) => ValidateText(GetString(key));
 
     /// <summary>
-    /// A number with its sign, such as "+2", "x3" or "-0.05s", as one piece that reads from left to right. Alone, or beside
-    /// words that run right to left, the sign of a number would otherwise fall to its right.
+    /// A number with its sign, such as "+2", "x3" or "-0.05s", as one piece that reads from left to right. In a line that runs
+    /// right to left, the sign of a bare number would otherwise fall to its right.
     /// </summary>
     public static string Signed(string number) => $"{LeftToRightIsolate}{number}{PopDirectionalIsolate}";
 
