@@ -89,6 +89,17 @@ public sealed class DownloadTests : ContentTest
     }
 
     [Fact]
+    public void A_file_listed_without_a_hash_is_held_to_its_listed_size()
+    {
+        StartListingAs("|6", ScriptedServer.Ok("longer!"), ScriptedServer.Ok("longer!"), ScriptedServer.Ok("listed"));
+
+        Assert.EndsWith("but is listed as 6 bytes", Download());
+        Assert.False(File.Exists(Cached(Song)));
+        Assert.Null(Download());
+        Assert.Equal("listed", File.ReadAllText(Cached(Song)));
+    }
+
+    [Fact]
     public void A_leftover_longer_than_the_file_fails_once_and_is_thrown_away()
     {
         var server = StartWith(new("HTTP/1.1 416 Range Not Satisfiable\r\nContent-Length: 0\r\n\r\n"), ScriptedServer.Ok("whole"));
@@ -206,10 +217,16 @@ public sealed class DownloadTests : ContentTest
     private ScriptedServer StartListing(string listed, params ScriptedServer.Answer[] answers)
     {
         var bytes = Encoding.UTF8.GetBytes(listed);
+        return StartListingAs($"{VersionFile.Hash(bytes)}|{bytes.Length}", answers);
+    }
+
+    /// <param name="listing">The hash and the size, as the server's group file gives them.</param>
+    private ScriptedServer StartListingAs(string listing, params ScriptedServer.Answer[] answers)
+    {
         var server = StartWith(
         [
             ScriptedServer.Ok($"Ver:2\n{Const.RES_GROUP_RES}|-|1\n"),
-            ScriptedServer.Ok($"Ver:2|FileCount:1\n{StoredPath.Of(Song)}|{VersionFile.Hash(bytes)}|{bytes.Length}\n"),
+            ScriptedServer.Ok($"Ver:2|FileCount:1\n{StoredPath.Of(Song)}|{listing}\n"),
             .. answers,
         ]);
         Game.Await(Loader.InitRemote);
