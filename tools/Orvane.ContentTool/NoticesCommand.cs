@@ -17,6 +17,9 @@ internal static partial class NoticesCommand
     /// <summary>The list of packages, beside their folders.</summary>
     public const string ListName = "THIRD-PARTY-NOTICES.txt";
 
+    /// <summary>The licence written for a package under MIT that ships no text of it.</summary>
+    public const string WrittenLicence = "LICENSE (MIT).txt";
+
     public static void Run(Arguments arguments, TextWriter output)
     {
         var cache = arguments.Required("--packages");
@@ -46,7 +49,16 @@ internal static partial class NoticesCommand
             if (texts.Count == 0)
             {
                 bare.Add($"{id} {version}");
-                list.AppendLine("  ships no licence file").AppendLine();
+                list.AppendLine("  ships no licence file");
+                if (metadata.Licence == "MIT")
+                {
+                    // The licence asks that its text and the copyright go with every copy, so they are written out here.
+                    Directory.CreateDirectory(Path.Combine(target, id));
+                    File.WriteAllText(Path.Combine(target, id, WrittenLicence), MitLicence(metadata.Copyright ?? $"its authors, {metadata.Authors}"));
+                    list.AppendLine($"  {id}/{WrittenLicence}, the text of the MIT licence with the copyright above");
+                }
+
+                list.AppendLine();
                 continue;
             }
 
@@ -85,7 +97,7 @@ internal static partial class NoticesCommand
         if (bare.Count > 0)
         {
             var names = string.Join(", ", bare);
-            output.WriteLine($"warning: these packages ship no licence file, so only their licence is named: {names}");
+            output.WriteLine($"warning: these packages ship no licence file, so their notices are made from the licence they name: {names}");
         }
     }
 
@@ -144,7 +156,27 @@ internal static partial class NoticesCommand
         return [.. texts.Order(StringComparer.Ordinal)];
     }
 
-    private static (string Licence, string? LicenceFile, string? Copyright, string? Project) Metadata(string folder)
+    private static string MitLicence(string copyright) => $"""
+        MIT License
+
+        Copyright: {copyright}
+
+        Permission is hereby granted, free of charge, to any person obtaining a copy of this software and associated
+        documentation files (the "Software"), to deal in the Software without restriction, including without limitation the
+        rights to use, copy, modify, merge, publish, distribute, sublicense, and/or sell copies of the Software, and to permit
+        persons to whom the Software is furnished to do so, subject to the following conditions:
+
+        The above copyright notice and this permission notice shall be included in all copies or substantial portions of the
+        Software.
+
+        THE SOFTWARE IS PROVIDED "AS IS", WITHOUT WARRANTY OF ANY KIND, EXPRESS OR IMPLIED, INCLUDING BUT NOT LIMITED TO THE
+        WARRANTIES OF MERCHANTABILITY, FITNESS FOR A PARTICULAR PURPOSE AND NONINFRINGEMENT. IN NO EVENT SHALL THE AUTHORS OR
+        COPYRIGHT HOLDERS BE LIABLE FOR ANY CLAIM, DAMAGES OR OTHER LIABILITY, WHETHER IN AN ACTION OF CONTRACT, TORT OR
+        OTHERWISE, ARISING FROM, OUT OF OR IN CONNECTION WITH THE SOFTWARE OR THE USE OR OTHER DEALINGS IN THE SOFTWARE.
+
+        """;
+
+    private static (string Licence, string? LicenceFile, string? Copyright, string? Project, string? Authors) Metadata(string folder)
     {
         var nuspec = Directory.GetFiles(folder, "*.nuspec").FirstOrDefault()
             ?? throw new ContentException($"{folder} has no nuspec");
@@ -156,7 +188,8 @@ internal static partial class NoticesCommand
         var licence = Value("license") is { Length: > 0 } named
             ? isFile ? $"see {named}" : named
             : Value("licenseUrl") ?? "not stated";
-        return (licence, isFile ? Value("license") : null, Value("copyright"), Value("projectUrl"));
+        return (licence, isFile ? Value("license") : null, Value("copyright") is { Length: > 0 } copyright ? copyright : null,
+            Value("projectUrl"), Value("authors"));
     }
 
     /// <summary>

@@ -13,6 +13,7 @@ public sealed class NoticesTests : IDisposable
         Package("Lower.Case", "2.0.0", "<license type=\"file\">docs/terms.txt</license>",
             ("license.md", "lower case\n"), ("NOTICE", "a notice\n"), ("docs/terms.txt", "the named file\n"));
         Package("Bare.Package", "3.0.0", "<license type=\"expression\">Apache-2.0</license>");
+        Package("Bare.Mit", "4.0.0", "<license type=\"expression\">MIT</license><authors>Someone</authors>");
         Package("Runtime.Pack", "10.0.0", "", ("LICENSE.TXT", "runtime\n"), ("ThirdPartyNotices.txt", "Copyright (c) Icu\n"));
         Package("Compiler.Pack", "10.0.0", "", ("THIRD-PARTY-NOTICES.TXT", "Copyright (c) Libunwind\n"));
         scratch.Write("deps.json", """
@@ -21,7 +22,8 @@ public sealed class NoticesTests : IDisposable
               "runtimepack.Runtime.Pack/10.0.0": {"type": "runtimepack"},
               "Native.Assets/1.0.0": {"type": "package"},
               "Lower.Case/2.0.0": {"type": "package"},
-              "Bare.Package/3.0.0": {"type": "package"}
+              "Bare.Package/3.0.0": {"type": "package"},
+              "Bare.Mit/4.0.0": {"type": "package"}
             }}
             """);
         scratch.Write("packs.txt", "Compiler.Pack/10.0.0\n");
@@ -40,7 +42,7 @@ public sealed class NoticesTests : IDisposable
         [
             "Native.Assets/LICENSE.txt", "Native.Assets/THIRD-PARTY-NOTICES.txt", "Lower.Case/license.md", "Lower.Case/NOTICE",
             "Lower.Case/terms.txt", "Runtime.Pack/LICENSE.TXT", "Runtime.Pack/ThirdPartyNotices.txt",
-            "Compiler.Pack/THIRD-PARTY-NOTICES.TXT", "fonts-noto-core/copyright", "THIRD-PARTY-NOTICES.txt",
+            "Compiler.Pack/THIRD-PARTY-NOTICES.TXT", "fonts-noto-core/copyright", "THIRD-PARTY-NOTICES.txt", "Bare.Mit/LICENSE (MIT).txt",
         ];
         var found = Directory.GetFiles(scratch["out"], "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(scratch["out"], file));
@@ -55,8 +57,13 @@ public sealed class NoticesTests : IDisposable
         Assert.All(["Native.Assets 1.0.0", "Copyright (c) Makers", "Bare.Package 3.0.0", "Runtime.Pack 10.0.0", "Compiler.Pack 10.0.0"],
             line => Assert.Contains(line, list, StringComparison.Ordinal));
 
+        // MIT asks for its text and the copyright to go with every copy, even of a package that ships neither.
+        var written = File.ReadAllText(scratch["out/Bare.Mit/LICENSE (MIT).txt"]);
+        Assert.Contains("Copyright: its authors, Someone", written, StringComparison.Ordinal);
+        Assert.Contains("The above copyright notice and this permission notice shall be included", written, StringComparison.Ordinal);
+
         var warning = Assert.Single(output.Split('\n'), line => line.Contains("warning", StringComparison.Ordinal));
-        Assert.EndsWith("ship no licence file, so only their licence is named: Bare.Package 3.0.0", warning, StringComparison.Ordinal);
+        Assert.EndsWith("made from the licence they name: Bare.Package 3.0.0, Bare.Mit 4.0.0", warning, StringComparison.Ordinal);
     }
 
     [Theory]
