@@ -22,6 +22,11 @@ public sealed class StoreNoticeTests
         Assert.Equal(UILocalization.Name(StoreNotices.UnreadableKey).Replace("{0}", "player.db.damaged"), notice);
         Assert.Contains("تعذّرت", notice);
 
+        // Read on the waiting board, it goes as the song starts: nothing covers the tiles to come.
+        game.TapOfferedTile().Run(0.5);
+        Assert.True(game.Play.IsPlaying);
+        Assert.Empty(Notices());
+
         game.Restart();
         game.Run(2);
         Assert.Empty(Notices());

@@ -12,6 +12,9 @@ public sealed class StoreNotices : Component
     private bool isUnreadableTold;
     private bool isUnsavedTold;
 
+    /// <summary>Whether a notice may still be up, to be taken away when a song starts.</summary>
+    private bool mayBeUp;
+
     /// <summary>Puts the notices where no change of scene takes them away.</summary>
     public static void Mount() => new Node(nameof(StoreNotices)).With(new StoreNotices()).Spawn().KeepAcrossScenes();
 
@@ -25,6 +28,14 @@ public sealed class StoreNotices : Component
 
     protected override void Update()
     {
+        // A notice read on the waiting board goes when the song starts, since nothing may cover the tiles to come.
+        if (mayBeUp && GamePlay.Instance is { IsPlaying: true })
+        {
+            mayBeUp = false;
+            if (HintBoxWnd.Exist)
+                HintBoxWnd.Instance.EndNotices();
+        }
+
         // Asked in every frame, so it looks no further until there is something to say.
         var store = App.Current.Store;
         var path = isUnreadableTold ? null : store.SetAsidePath;
@@ -33,6 +44,7 @@ public sealed class StoreNotices : Component
         if (path is null && !isUnsaved || !CanBeRead)
             return;
 
+        mayBeUp = true;
         if (path is not null)
         {
             isUnreadableTold = true;

@@ -32,6 +32,8 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
     /// <summary>Newest first, without those that were pushed out.</summary>
     private readonly List<(Node Line, Tween Life)> mLines = [];
 
+    private readonly HashSet<Node> mNotices = [];
+
     private Node mMessageTemplate = null!;
     private Node mNoticeTemplate = null!;
     private float mTimer;
@@ -45,6 +47,23 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
     public static void ShowNotice(string msg) => GlobalFunc.OpenWnd<HintBoxWnd>(() => Instance.Enqueue(msg, isNotice: true));
 
     public void ShowMessage(string msg) => Enqueue(msg, isNotice: false);
+
+    /// <summary>Fades the notices that are up or waiting: a song about to be played must not be covered.</summary>
+    public void EndNotices()
+    {
+        var lines = mMessageQueue.Where(queued => !queued.IsNotice).ToArray();
+        mMessageQueue.Clear();
+        foreach (var line in lines)
+            mMessageQueue.Enqueue(line);
+
+        foreach (var (line, life) in mLines.Where(shown => mNotices.Contains(shown.Line)).ToArray())
+        {
+            mLines.RemoveAll(shown => shown.Line == line);
+            mNotices.Remove(line);
+            life.Kill();
+            line.Require<CanvasGroup>().FadeTo(0, PushOutTime).Then(line.Destroy);
+        }
+    }
 
     protected override void OnOpen()
     {
@@ -75,6 +94,8 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
         // A notice is as tall as its text, which is laid out only at the end of the frame.
         line.Get<Layout>()?.Apply();
         PushLinesUp(line.Height);
+        if (isNotice)
+            mNotices.Add(line);
         Spawn(line, isNotice ? NoticeStayTime : StayTime);
     }
 
@@ -99,6 +120,7 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
         {
             var (line, life) = mLines[^1];
             mLines.RemoveAt(mLines.Count - 1);
+            mNotices.Remove(line);
             life.Kill();
             line.Require<CanvasGroup>().FadeTo(0, PushOutTime).Then(line.Destroy);
         }
@@ -113,6 +135,7 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
             .Then(() =>
             {
                 mLines.RemoveAll(shown => shown.Line == line);
+                mNotices.Remove(line);
                 line.Destroy();
             });
         mLines.Insert(0, (line, life));
