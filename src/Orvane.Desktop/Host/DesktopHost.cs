@@ -103,7 +103,9 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Ends the app, which saves, and closes the window.</summary>
     public void Dispose()
     {
-        App.Store.SetString(WindowPlace.Key, window.Place.ToString());
+        // A game stopped before its window showed leaves the last launch's place as it was.
+        if (lastFrame != null)
+            App.Store.SetString(WindowPlace.Key, window.Place.ToString());
         audio.Dispose();
         App.Dispose();
         window.Dispose();
