@@ -13,6 +13,7 @@ public static class OrvaneGame
             Resources.Sprite(name)?.ReadAhead();
 
         Resources.AddTemplates(typeof(OrvaneGame).Assembly);
+        StoreNotices.Mount();
         Scenes.Load(SplashScene.SceneName);
     }
 }

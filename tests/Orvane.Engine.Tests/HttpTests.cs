@@ -12,12 +12,32 @@ public sealed class HttpTests : EngineTest
     public void A_resumed_download_holds_only_bytes_of_the_file_in_their_place(string answer, bool succeeds, string file)
     {
         using var server = new ScriptedServer(new ScriptedServer.Answer($"HTTP/1.1 {answer}"));
+        Scratch.Write("song.temp.validator", "\"1\"");
 
         var request = Finish(HttpRequest.Get(server.Address, new FileDownloadHandler(Scratch.Write("song.temp", "abc"))));
 
         Assert.Equal(["bytes=3-"], server.Ranges);
+        Assert.Equal(["\"1\""], server.IfRanges);
         Assert.Equal((succeeds, int.Parse(answer[..3])), (request.Succeeded, request.StatusCode));
         Assert.Equal(file, File.ReadAllText(Scratch["song.temp"]));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not a version")]
+    public void A_download_that_cannot_name_the_version_it_continues_starts_again(string? validator)
+    {
+        using var server = new ScriptedServer(new ScriptedServer.Answer(
+            "HTTP/1.1 206 Partial Content\r\nContent-Range: bytes 0-5/6\r\nContent-Length: 6\r\n\r\nUVWXYZ"));
+        if (validator is not null)
+            Scratch.Write("song.temp.validator", validator);
+
+        var request = Finish(HttpRequest.Get(server.Address, new FileDownloadHandler(Scratch.Write("song.temp", "abc"))));
+
+        Assert.True(request.Succeeded);
+        Assert.Equal(["bytes=0-"], server.Ranges);
+        Assert.Empty(server.IfRanges);
+        Assert.Equal("UVWXYZ", File.ReadAllText(Scratch["song.temp"]));
     }
 
     [Fact]

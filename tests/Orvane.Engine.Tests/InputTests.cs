@@ -58,6 +58,22 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void A_key_that_presses_a_button_does_not_land_on_what_the_button_leaves_behind()
+    {
+        Input.KeyFingers = key => key == Key.Space ? Middle : null;
+        var done = Button("Done").Size(200).With(new KeyShortcut(Key.Space));
+        done.Require<Button>().Clicked += () => done.SetActive(false);
+        SpawnCanvas(done);
+
+        Queue.KeyDown(Key.Space);
+        Assert.Equal([""], Phases(1));
+        Queue.KeyUp(Key.Space);
+        Queue.KeyDown(Key.Space);
+        Assert.Equal(["", "Began"], Phases(2));
+        Assert.Equal(["Done"], clicks);
+    }
+
+    [Fact]
     public void A_canvas_deep_among_plain_nodes_takes_the_pointer_wherever_it_is_while_it_is_on()
     {
         var holder = new Node("Holder");

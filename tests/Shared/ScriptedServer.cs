@@ -26,8 +26,10 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>The If-Range header of each request that had one.</summary>
     public ConcurrentQueue<string> IfRanges { get; } = [];
 
-    public static Answer Ok(string body, int? statedLength = null) =>
-        new($"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {statedLength ?? body.Length}\r\n\r\n{body}");
+    /// <param name="eTag">What the answer names its version by, unquoted; none when null.</param>
+    public static Answer Ok(string body, int? statedLength = null, string? eTag = null) =>
+        new($"HTTP/1.1 200 OK\r\nConnection: close\r\n{(eTag is null ? "" : $"ETag: \"{eTag}\"\r\n")}"
+            + $"Content-Length: {statedLength ?? body.Length}\r\n\r\n{body}");
 
     public void Dispose()
     {

@@ -1,94 +1,201 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
 namespace Orvane.ContentTool;
 
 /// <summary>
-/// Writes the notices of the packages that a published program carries: who made each and under what licence, followed by
-/// the licence texts that the packages themselves ship.
+/// Gathers the notices of what a published program carries into one folder: a folder for each package with every licence
+/// and notice file that the package ships, copied whole, and a list of the packages with their authors' copyright and
+/// licence.
 /// </summary>
-internal static class NoticesCommand
+internal static partial class NoticesCommand
 {
-    public const string Usage = "--deps FILE --packages DIR --out FILE [--texts DIR]";
+    public const string Usage = "--deps FILE --packages DIR --out DIR [--packs FILE] [--texts DIR]";
 
-    /// <summary>What a package may ship as its licence or its notices, beside its nuspec.</summary>
-    private static readonly string[] TextFiles = ["LICENSE.txt", "LICENSE.TXT", "LICENSE", "LICENSE.md", "THIRD-PARTY-NOTICES.TXT"];
+    /// <summary>The list of packages, beside their folders.</summary>
+    public const string ListName = "THIRD-PARTY-NOTICES.txt";
+
+    /// <summary>The licence written for a package under MIT that ships no text of it.</summary>
+    public const string WrittenLicence = "LICENSE (MIT).txt";
 
     public static void Run(Arguments arguments, TextWriter output)
     {
-        var packages = Packages(arguments.Required("--deps"), arguments.Required("--packages"));
-        var notices = new StringBuilder();
-        notices.AppendLine("Orvane carries these libraries. Each is listed with its authors' copyright and licence, and the")
-            .AppendLine("licence texts that the libraries ship follow the list.")
+        var cache = arguments.Required("--packages");
+        var packages = FromDeps(arguments.Required("--deps"));
+        if (arguments.Optional("--packs") is { } packs)
+            packages.AddRange(FromList(packs));
+        var found = packages.DistinctBy(package => package.Id, StringComparer.OrdinalIgnoreCase)
+            .Select(package => Locate(package, cache)).ToList();
+
+        var target = Directory.CreateDirectory(arguments.Required("--out")).FullName;
+        var list = new StringBuilder()
+            .AppendLine("Orvane carries these libraries. Each is listed with its authors' copyright and licence; the licence and")
+            .AppendLine("notice files that it ships are in the folder of its name, as they came.")
             .AppendLine();
 
-        var texts = new List<(string Title, string Text)>();
-        foreach (var (id, version, folder) in packages)
+        var bare = new List<string>();
+        foreach (var (id, version, folder) in found)
         {
             var metadata = Metadata(folder);
-            notices.AppendLine($"{id} {version}")
-                .AppendLine($"  licence: {metadata.Licence}");
+            var texts = TextsOf(folder, metadata.LicenceFile);
+            list.AppendLine($"{id} {version}").AppendLine($"  licence: {metadata.Licence}");
             if (metadata.Copyright is { Length: > 0 } copyright)
-                notices.AppendLine($"  {copyright}");
+                list.AppendLine($"  {copyright}");
             if (metadata.Project is { Length: > 0 } project)
-                notices.AppendLine($"  {project}");
-            notices.AppendLine();
+                list.AppendLine($"  {project}");
 
-            foreach (var name in TextFiles.Where(name => File.Exists(Path.Combine(folder, name))).Distinct(StringComparer.OrdinalIgnoreCase))
-                texts.Add(($"{id} {version}: {name}", File.ReadAllText(Path.Combine(folder, name))));
+            if (texts.Count == 0)
+            {
+                bare.Add($"{id} {version}");
+                list.AppendLine("  ships no licence file");
+                if (metadata.Licence == "MIT")
+                {
+                    // The licence asks that its text and the copyright go with every copy, so they are written out here.
+                    Directory.CreateDirectory(Path.Combine(target, id));
+                    File.WriteAllText(Path.Combine(target, id, WrittenLicence), MitLicence(metadata.Copyright ?? $"its authors, {metadata.Authors}"));
+                    list.AppendLine($"  {id}/{WrittenLicence}, the text of the MIT licence with the copyright above");
+                }
+
+                list.AppendLine();
+                continue;
+            }
+
+            Directory.CreateDirectory(Path.Combine(target, id));
+            foreach (var text in texts)
+            {
+                Carry(text, Path.Combine(target, id));
+                list.AppendLine($"  {id}/{Path.GetFileName(text)}");
+            }
+
+            list.AppendLine();
         }
 
-        // Texts that no package ships, such as a licence that packages name only by its identifier.
+        // The system's packages that the build takes files from, such as fonts, each a folder of its copyright files.
         if (arguments.Optional("--texts") is { } extra)
         {
-            foreach (var file in Directory.GetFiles(extra).Order(StringComparer.Ordinal))
-                texts.Add((Path.GetFileName(file), File.ReadAllText(file)));
+            foreach (var folder in Directory.GetDirectories(extra).Order(StringComparer.Ordinal))
+            {
+                var name = Path.GetFileName(folder);
+                list.AppendLine($"{name}, a package of the system that built the download");
+                Directory.CreateDirectory(Path.Combine(target, name));
+                foreach (var text in Directory.GetFiles(folder).Order(StringComparer.Ordinal))
+                {
+                    Carry(text, Path.Combine(target, name));
+                    list.AppendLine($"  {name}/{Path.GetFileName(text)}");
+                }
+
+                list.AppendLine();
+            }
         }
 
-        foreach (var (title, text) in texts)
-            notices.AppendLine(new string('=', 78)).AppendLine(title).AppendLine(new string('=', 78)).AppendLine(text.TrimEnd()).AppendLine();
+        File.WriteAllText(Path.Combine(target, ListName), list.ToString());
+        output.WriteLine($"{found.Count} packages");
 
-        File.WriteAllText(arguments.Required("--out"), notices.ToString());
-        output.WriteLine($"{packages.Count} packages");
+        // One line for them all: their notices can only name the licence.
+        if (bare.Count > 0)
+        {
+            var names = string.Join(", ", bare);
+            output.WriteLine($"warning: these packages ship no licence file, so their notices are made from the licence they name: {names}");
+        }
     }
 
-    /// <summary>The packages and runtime packs that a deps.json names, each with its folder in the package cache.</summary>
-    private static List<(string Id, string Version, string Folder)> Packages(string deps, string cache)
+    /// <summary>Copies a file whole into a folder, readable by all, whatever the rights that it had in the package cache.</summary>
+    private static void Carry(string file, string folder)
+    {
+        var copy = Path.Combine(folder, Path.GetFileName(file));
+        File.Copy(file, copy, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(copy, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+    }
+
+    /// <summary>The packages and runtime packs that a deps.json names.</summary>
+    private static List<(string Id, string Version)> FromDeps(string deps)
     {
         using var document = JsonDocument.Parse(File.ReadAllBytes(deps));
         if (!document.RootElement.TryGetProperty("libraries", out var libraries))
             throw new ContentException($"{deps} lists no libraries");
 
-        var found = new List<(string, string, string)>();
+        var found = new List<(string, string)>();
         foreach (var library in libraries.EnumerateObject())
         {
             var type = library.Value.GetProperty("type").GetString();
             if (type is not ("package" or "runtimepack") || library.Name.Split('/') is not [var name, var version])
                 continue;
 
-            var id = name.StartsWith("runtimepack.", StringComparison.Ordinal) ? name["runtimepack.".Length..] : name;
-            var folder = Path.Combine(cache, id.ToLowerInvariant(), version);
-            if (!Directory.Exists(folder))
-                throw new ContentException($"{id} {version} is not in {cache}");
-            found.Add((id, version, folder));
+            found.Add((name.StartsWith("runtimepack.", StringComparison.Ordinal) ? name["runtimepack.".Length..] : name, version));
         }
 
         return found;
     }
 
-    private static (string Licence, string? Copyright, string? Project) Metadata(string folder)
+    /// <summary>Packages named one a line as ID/VERSION: packs that a program holds code of but its deps.json leaves out.</summary>
+    private static IEnumerable<(string Id, string Version)> FromList(string file) =>
+        File.ReadAllLines(file).Where(line => line.Trim().Length > 0).Select(line => line.Trim().Split('/') is [var id, var version]
+            ? (id, version)
+            : throw new ContentException($"{file}: '{line}' is not ID/VERSION"));
+
+    private static (string Id, string Version, string Folder) Locate((string Id, string Version) package, string cache)
+    {
+        var folder = Path.Combine(cache, package.Id.ToLowerInvariant(), package.Version);
+        return Directory.Exists(folder) ? (package.Id, package.Version, folder)
+            : throw new ContentException($"{package.Id} {package.Version} is not in {cache}");
+    }
+
+    /// <summary>
+    /// The files beside a package's nuspec that hold its licence or notices, whatever their case and extension, and the
+    /// file that its nuspec names as its licence.
+    /// </summary>
+    private static List<string> TextsOf(string folder, string? licenceFile)
+    {
+        var texts = Directory.GetFiles(folder).Where(file => TextName().IsMatch(Path.GetFileName(file))).ToList();
+        if (licenceFile != null && Path.Combine(folder, licenceFile) is var named && File.Exists(named)
+            && !texts.Any(text => Path.GetFileName(text) == Path.GetFileName(named)))
+            texts.Add(named);
+        return [.. texts.Order(StringComparer.Ordinal)];
+    }
+
+    private static string MitLicence(string copyright) => $"""
+        MIT License
+
+        Copyright: {copyright}
+
+        Permission is hereby granted, free of charge, to any person obtaining a copy of this software and associated
+        documentation files (the "Software"), to deal in the Software without restriction, including without limitation the
+        rights to use, copy, modify, merge, publish, distribute, sublicense, and/or sell copies of the Software, and to permit
+        persons to whom the Software is furnished to do so, subject to the following conditions:
+
+        The above copyright notice and this permission notice shall be included in all copies or substantial portions of the
+        Software.
+
+        THE SOFTWARE IS PROVIDED "AS IS", WITHOUT WARRANTY OF ANY KIND, EXPRESS OR IMPLIED, INCLUDING BUT NOT LIMITED TO THE
+        WARRANTIES OF MERCHANTABILITY, FITNESS FOR A PARTICULAR PURPOSE AND NONINFRINGEMENT. IN NO EVENT SHALL THE AUTHORS OR
+        COPYRIGHT HOLDERS BE LIABLE FOR ANY CLAIM, DAMAGES OR OTHER LIABILITY, WHETHER IN AN ACTION OF CONTRACT, TORT OR
+        OTHERWISE, ARISING FROM, OUT OF OR IN CONNECTION WITH THE SOFTWARE OR THE USE OR OTHER DEALINGS IN THE SOFTWARE.
+
+        """;
+
+    private static (string Licence, string? LicenceFile, string? Copyright, string? Project, string? Authors) Metadata(string folder)
     {
         var nuspec = Directory.GetFiles(folder, "*.nuspec").FirstOrDefault()
             ?? throw new ContentException($"{folder} has no nuspec");
         var metadata = XDocument.Load(nuspec).Root?.Elements().FirstOrDefault(element => element.Name.LocalName == "metadata");
-        string? Value(string name) => metadata?.Elements().FirstOrDefault(element => element.Name.LocalName == name)?.Value.Trim();
+        XElement? Element(string name) => metadata?.Elements().FirstOrDefault(element => element.Name.LocalName == name);
+        string? Value(string name) => Element(name)?.Value.Trim();
 
+        var isFile = Element("license")?.Attribute("type")?.Value == "file";
         var licence = Value("license") is { Length: > 0 } named
-            ? metadata!.Elements().First(element => element.Name.LocalName == "license").Attribute("type")?.Value == "file"
-                ? $"see {named} below"
-                : named
+            ? isFile ? $"see {named}" : named
             : Value("licenseUrl") ?? "not stated";
-        return (licence, Value("copyright"), Value("projectUrl"));
+        return (licence, isFile ? Value("license") : null, Value("copyright") is { Length: > 0 } copyright ? copyright : null,
+            Value("projectUrl"), Value("authors"));
     }
+
+    /// <summary>
+    /// LICENSE, LICENCE, COPYING, COPYRIGHT, NOTICE, THIRD-PARTY-NOTICES or ThirdPartyNotices, in any case, alone or with
+    /// more after a dot, dash or underscore.
+    /// </summary>
+    [GeneratedRegex(@"^(licen[cs]e|copying|copyright|notices?|third[-_ ]?party[-_ ]?notices?)([-_.].*)?$", RegexOptions.IgnoreCase)]
+    private static partial Regex TextName();
 }

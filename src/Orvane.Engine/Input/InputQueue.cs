@@ -131,8 +131,9 @@ public sealed class InputQueue
                 ui.Scroll(e.Point, e.Amount);
                 break;
             case Kind.KeyDown or Kind.KeyRepeat:
-                if (!ui.KeyDown(e.Key, e.Modifiers, e.Kind == Kind.KeyRepeat) && e.Kind == Kind.KeyDown)
-                    PressKey(e.Key, ui);
+                var use = ui.KeyDown(e.Key, e.Modifiers, e.Kind == Kind.KeyRepeat);
+                if (use != KeyUse.Typed && e.Kind == Kind.KeyDown)
+                    PressKey(e.Key, ui, isClick: use == KeyUse.Clicked);
                 break;
             case Kind.KeyUp:
                 Released.Add(e.Key);
@@ -152,11 +153,12 @@ public sealed class InputQueue
         }
     }
 
-    private void PressKey(Key key, UIEvents ui)
+    /// <param name="isClick">The key pressed a control, which may have gone with it; what lies beneath was not meant.</param>
+    private void PressKey(Key key, UIEvents ui, bool isClick)
     {
         Pressed.Add(key);
         if (IndexOf(FingerOf(key)) < 0 && KeyFingers?.Invoke(key) is { } point)
-            touches.Add(new Touch(FingerOf(key), point, TouchPhase.Began, ui.NodeAt(point) != null));
+            touches.Add(new Touch(FingerOf(key), point, TouchPhase.Began, isClick || ui.NodeAt(point) != null));
     }
 
     private void Change(int id, TouchPhase phase, Vector2? point = null)

@@ -8,7 +8,10 @@ public abstract class DownloadHandler : IDisposable
     /// <summary>The byte from which to ask for the body with a Range header, or null to send none.</summary>
     public virtual long? RangeStart => null;
 
-    /// <summary>What names the version that the range continues, sent as If-Range, so that a changed file comes whole.</summary>
+    /// <summary>
+    /// What names the version that the range continues, sent as If-Range, so that a changed file comes whole. Without
+    /// it, the range is not asked for, and the bytes kept are thrown away.
+    /// </summary>
     public virtual string? RangeValidator => null;
 
     /// <summary>The bytes received, counting those that a resumed download began with.</summary>

@@ -14,7 +14,7 @@ public class FileDownloadHandler(string path) : DownloadHandler
 
     public override long? RangeStart => File.Exists(path) ? new FileInfo(path).Length : 0;
 
-    /// <summary>Null when there is nothing to resume, or the validator cannot be read: the range is then asked for plainly.</summary>
+    /// <summary>Null when there is nothing to resume, or the validator cannot be read: the body then comes whole.</summary>
     public override string? RangeValidator
     {
         get

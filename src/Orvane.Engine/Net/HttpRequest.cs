@@ -101,7 +101,7 @@ public sealed class HttpRequest
         if (StatusCode >= (int)HttpStatusCode.MultipleChoices)
             return;
 
-        if (StatusCode != (int)HttpStatusCode.PartialContent)
+        if (!head.Continues)
             Handler.Restart();
         Handler.ReceiveValidator(head.Validator);
         if (head.Length is { } length)

@@ -16,7 +16,10 @@ internal sealed class HttpTransfer : IDisposable
     private readonly Channel<Message> messages = Channel.CreateBounded<Message>(MostWaiting);
     private readonly CancellationTokenSource cancellation = new();
 
-    /// <param name="ifRange">The ETag or date of what the range continues; without it, any version's range is taken.</param>
+    /// <param name="ifRange">
+    /// The ETag or date of what the range continues. Without one, nothing says that the bytes kept are of the version
+    /// that the server has now, so the body is asked for from its first byte.
+    /// </param>
     public HttpTransfer(HttpClient client, string url, long? rangeStart, string? ifRange)
     {
         var token = cancellation.Token;
@@ -26,7 +29,8 @@ internal sealed class HttpTransfer : IDisposable
     public abstract record Message;
 
     /// <param name="Validator">What an If-Range may name this version by: its strong ETag, else its date.</param>
-    public sealed record Head(int StatusCode, long? Length, string? Validator = null) : Message;
+    /// <param name="Continues">Whether the body goes on from the bytes kept, which otherwise must go.</param>
+    public sealed record Head(int StatusCode, long? Length, string? Validator = null, bool Continues = false) : Message;
 
     public sealed record Chunk(byte[] Data) : Message;
 
@@ -61,13 +65,16 @@ internal sealed class HttpTransfer : IDisposable
     private async Task<string?> Fetch(HttpClient client, string url, long? rangeStart, string? ifRange, CancellationToken token)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, url);
+        var condition = rangeStart > 0 ? IfRange(ifRange) : null;
+        if (condition is null && rangeStart > 0)
+            rangeStart = 0;
         if (rangeStart is not null)
             request.Headers.Range = new RangeHeaderValue(rangeStart, null);
-        if (rangeStart > 0 && IfRange(ifRange) is { } condition)
-            request.Headers.IfRange = condition;
+        request.Headers.IfRange = condition;
 
         using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
-        var head = new Head((int)response.StatusCode, response.Content.Headers.ContentLength, Validator(response));
+        var continues = response.StatusCode == HttpStatusCode.PartialContent && rangeStart > 0;
+        var head = new Head((int)response.StatusCode, response.Content.Headers.ContentLength, Validator(response), continues);
         await messages.Writer.WriteAsync(head, token);
         if (!response.IsSuccessStatusCode)
             return $"HTTP/1.1 {(int)response.StatusCode} {Reason(response)}";

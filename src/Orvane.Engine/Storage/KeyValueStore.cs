@@ -27,6 +27,9 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Where the file went if it was found damaged and the store started empty.</summary>
     public string? SetAsidePath => file.SetAsidePath;
 
+    /// <summary>Whether the last save failed. What it held waits in memory, and goes with the next save that succeeds.</summary>
+    public bool IsFailing => isFailing;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;

@@ -3,7 +3,7 @@ namespace Orvane.Engine;
 /// <summary>A family of the system's fonts. Characters that it lacks are taken from other families during layout.</summary>
 public sealed record Font(string Family)
 {
-    public static Font Default { get; } = new("Noto Sans");
+    public static Font Default { get; } = new(ShippedFonts.Latin);
 
     /// <summary>Whether the family itself has the character.</summary>
     public bool HasCharacter(int codePoint) => FontBook.Has(Family, codePoint);

@@ -11,10 +11,6 @@ namespace Orvane.Engine;
 internal sealed class FontBook : FontMapper, ICharacterMatcher
 {
     private const int Regular = 400;
-    private const int Bold = 700;
-
-    private const string Arabic = "Noto Sans Arabic";
-    private const string Thai = "Noto Sans Thai";
 
     private static readonly FontBook Instance = new();
     private static readonly Lock Gate = new();
@@ -29,16 +25,6 @@ internal sealed class FontBook : FontMapper, ICharacterMatcher
     private bool allowSystem = true;
 
     private FontBook() => FontFallback.CharacterMatcher = this;
-
-    private static IEnumerable<string> CjkFamilies => ["Noto Sans CJK JP", "Noto Sans CJK KR", "Noto Sans CJK SC", "Noto Sans CJK TC"];
-
-    private string CjkFamily => language switch
-    {
-        "ja" => "Noto Sans CJK JP",
-        "ko" => "Noto Sans CJK KR",
-        "zh-Hant" => "Noto Sans CJK TC",
-        _ => "Noto Sans CJK SC",
-    };
 
     private bool SystemHasFaces => systemHasFaces ??= SKTypeface.Default is { GlyphCount: > 0 };
 
@@ -74,9 +60,10 @@ internal sealed class FontBook : FontMapper, ICharacterMatcher
     /// </summary>
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character)
     {
+        var cjk = ShippedFonts.CjkFamilyOf(language);
         for (var pass = 0; pass < 3; pass++)
         {
-            foreach (string family in (ReadOnlySpan<string>)[Font.Default.Family, Arabic, Thai, CjkFamily])
+            foreach (string family in (ReadOnlySpan<string>)[ShippedFonts.Latin, ShippedFonts.Arabic, ShippedFonts.Thai, cjk])
             {
                 var font = pass switch
                 {
@@ -113,8 +100,8 @@ internal sealed class FontBook : FontMapper, ICharacterMatcher
             return;
 
         notice.Told = true;
-        var expected = new[] { Font.Default.Family, Arabic, Thai }.Concat(CjkFamilies)
-            .SelectMany(family => new[] { (family, Regular, "Regular"), (family, Bold, "Bold") });
+        var expected = ShippedFonts.Families
+            .SelectMany(family => ShippedFonts.Weights.Select(weight => (family, weight.Weight, weight.Style)));
         var faults = string.Join("; ", shelf?.FaultsFor(expected) ?? []);
         if (!hasFaces)
             Log.Error($"There is no font to draw text with{(faults.Length > 0 ? $" ({faults})" : "")}, so every label is left empty.");

@@ -17,9 +17,10 @@ public sealed class CatalogueTests : ContentTest
         Game.Await(Loader.InitRemote).Restart();
 
         var (changed, added) = (Record("Notes/shipped.bytes")!, Record("Notes/new.bytes")!);
+        var (shipped, listed) = (VersionFile.Hash(ContentTree.Enciphered("shipped")), VersionFile.Hash(ContentTree.Enciphered("changed")));
         Assert.Equal([changed, added], Store.GetNeedDownloadRes([Const.RES_GROUP_CONFIG, Const.RES_GROUP_RES]));
         Assert.Equal(
-            $"Ver:2|FileCount:2\n{changed.name}|{changed.hash}|16|17\n{added.name}|{added.hash}|16|19\n",
+            $"Ver:2|FileCount:2\n{changed.name}|{shipped}|16|17|{listed}|16\n{added.name}|{added.hash}|16|19|{added.hash}|16\n",
             File.ReadAllText(GroupCopy));
         Assert.Equal("shipped", Note("shipped"));
         Assert.All(nginx.Requests(), request => Assert.EndsWith(".ver.txt - 200", request));
@@ -83,6 +84,7 @@ public sealed class CatalogueTests : ContentTest
     [Theory]
     [InlineData("Ver:1|FileCount:1\nNotes/x|hash|3\n")]
     [InlineData("Ver:1|FileCount:1\nNotes/x|hash|big|2\n")]
+    [InlineData("Ver:1|FileCount:1\nNotes/x|hash|3|2|listed|big\n")]
     [InlineData("Ver:7|FileCount:0\n")]
     public void A_damaged_group_copy_is_passed_over_and_left_as_it_is(string copy)
     {

@@ -128,9 +128,28 @@ public sealed class ContentToolTests : IDisposable
     [InlineData("tiles assets/notes/tune.mid --type two --ticks-per-tile 96", "--type needs a whole number")]
     [InlineData("tiles assets/notes/tune.mid --type 2", "--ticks-per-tile is missing")]
     [InlineData("pack --output x", "unknown option --output")]
-    [InlineData("dance", "usage")]
+    [InlineData("dance", "there is no command dance; run content alone to list them")]
     public void A_bad_command_gets_one_line(string command, string complaint) =>
         AssertRefused(complaint, Shell.ContentTool([.. command.Split().Select(InScratch)]));
+
+    [Theory]
+    [InlineData]
+    [InlineData("--help")]
+    public void Alone_the_tool_lists_each_command_with_its_options_and_what_it_does(params string[] args)
+    {
+        var (exit, output, error) = Shell.ContentTool(args);
+        var lines = TableText.Lines(output).ToList();
+
+        Assert.Equal((0, ""), (exit, error));
+        Assert.All(lines, line => Assert.True(line.Length <= 120, $"too long to read: {line}"));
+        foreach (var verb in "pack fonts tiles render measure icons notices".Split())
+        {
+            var usage = lines.FindIndex(line => line.StartsWith($"  {verb} ", StringComparison.Ordinal));
+            Assert.True(usage > 0 && lines[usage + 1].StartsWith("      ", StringComparison.Ordinal), $"{verb} is not listed");
+        }
+
+        Assert.Contains("  measure [SLUG...] [--assets DIR]", lines);
+    }
 
     private static void AssertRefused(string complaint, (int Exit, string Output, string Error) run)
     {

@@ -89,15 +89,39 @@ public sealed class DownloadTests : ContentTest
     }
 
     [Fact]
+    public void A_file_listed_without_a_hash_is_held_to_its_listed_size()
+    {
+        StartListingAs("|6", ScriptedServer.Ok("longer!"), ScriptedServer.Ok("longer!"), ScriptedServer.Ok("listed"));
+
+        Assert.EndsWith("but is listed as 6 bytes", Download());
+        Assert.False(File.Exists(Cached(Song)));
+        Assert.Null(Download());
+        Assert.Equal("listed", File.ReadAllText(Cached(Song)));
+    }
+
+    [Fact]
     public void A_leftover_longer_than_the_file_fails_once_and_is_thrown_away()
     {
-        Served.With(Song, "whole"u8.ToArray()).Publish(1);
-        StartWithNginx();
+        var server = StartWith(new("HTTP/1.1 416 Range Not Satisfiable\r\nContent-Length: 0\r\n\r\n"), ScriptedServer.Ok("whole"));
         ResUtils.SafeWriteAllText(TempFile, "left by a longer version");
+        ResUtils.SafeWriteAllText(TempFile + ".validator", "\"1\"");
 
         Assert.Contains("HTTP/1.1 416 Range", Download());
         Assert.Null(Download());
         Assert.Equal("whole", File.ReadAllText(Cached(Song)));
+        Assert.Equal(["bytes=24-", "bytes=0-"], server.Ranges);
+    }
+
+    [Fact]
+    public void A_leftover_that_names_no_version_is_thrown_away_and_the_file_fetched_whole()
+    {
+        Served.With(Song, "whole"u8.ToArray()).Publish(1);
+        var nginx = StartWithNginx();
+        ResUtils.SafeWriteAllText(TempFile, "wh");
+
+        Assert.Null(Download());
+        Assert.Equal("whole", File.ReadAllText(Cached(Song)));
+        Assert.EndsWith(" bytes=0- 206", Assert.Single(nginx.Requests()));
     }
 
     [Fact]
@@ -114,7 +138,7 @@ public sealed class DownloadTests : ContentTest
     [Fact]
     public void A_short_body_fails_and_a_whole_answer_to_its_resumption_starts_the_file_again()
     {
-        var server = StartWith(ScriptedServer.Ok("old", statedLength: 9), ScriptedServer.Ok("new whole"));
+        var server = StartWith(ScriptedServer.Ok("old", statedLength: 9, eTag: "1"), ScriptedServer.Ok("new whole"));
 
         Assert.NotNull(Download());
         Assert.False(File.Exists(Cached(Song)));
@@ -135,7 +159,7 @@ public sealed class DownloadTests : ContentTest
 
     [Theory]
     [InlineData("", "bytes=0-")]
-    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\na", "bytes=1-")]
+    [InlineData("HTTP/1.1 200 OK\r\nETag: \"1\"\r\nContent-Length: 9\r\n\r\na", "bytes=1-")]
     public void A_transfer_that_stalls_is_given_up_after_three_tries_even_while_the_game_is_paused(string sent, string lastRange)
     {
         var server = StartWith([.. Enumerable.Repeat(new ScriptedServer.Answer(sent, Stalls: true), 4)]);
@@ -149,7 +173,7 @@ public sealed class DownloadTests : ContentTest
     public void A_stalled_transfer_goes_on_where_it_stopped()
     {
         StartWith(
-            ScriptedServer.Ok("abc", statedLength: 5) with { Stalls = true },
+            ScriptedServer.Ok("abc", statedLength: 5, eTag: "1") with { Stalls = true },
             new("HTTP/1.1 206 Partial Content\r\nContent-Range: bytes 3-4/5\r\nContent-Length: 2\r\n\r\nde"));
 
         Assert.Null(Download());
@@ -193,10 +217,16 @@ public sealed class DownloadTests : ContentTest
     private ScriptedServer StartListing(string listed, params ScriptedServer.Answer[] answers)
     {
         var bytes = Encoding.UTF8.GetBytes(listed);
+        return StartListingAs($"{VersionFile.Hash(bytes)}|{bytes.Length}", answers);
+    }
+
+    /// <param name="listing">The hash and the size, as the server's group file gives them.</param>
+    private ScriptedServer StartListingAs(string listing, params ScriptedServer.Answer[] answers)
+    {
         var server = StartWith(
         [
             ScriptedServer.Ok($"Ver:2\n{Const.RES_GROUP_RES}|-|1\n"),
-            ScriptedServer.Ok($"Ver:2|FileCount:1\n{StoredPath.Of(Song)}|{VersionFile.Hash(bytes)}|{bytes.Length}\n"),
+            ScriptedServer.Ok($"Ver:2|FileCount:1\n{StoredPath.Of(Song)}|{listing}\n"),
             .. answers,
         ]);
         Game.Await(Loader.InitRemote);

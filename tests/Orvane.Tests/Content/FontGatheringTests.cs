@@ -20,13 +20,24 @@ public sealed class FontGatheringTests : IDisposable
     {
         Assert.Equal(0, Gather().Exit);
 
-        foreach (var region in new[] { "jp", "kr", "sc", "tc" })
+        var faces = Directory.GetFiles(scratch["out"], "*.?tf").Select(file => (File: file, Face: SKTypeface.FromFile(file))).ToList();
+        try
         {
-            using var typeface = SKTypeface.FromFile(scratch[$"out/NotoSansCJK{region}-Bold.otf"]);
-            using var face = new SKFont(typeface);
-            Assert.Equal(700, typeface.FontWeight);
-            Assert.All("猫夜曲日本語한국어A1…", character => Assert.True(face.ContainsGlyph(character), $"{region} {character}"));
-            Assert.False(face.ContainsGlyph('犬'));
+            // Each family that layout looks for, in each weight, and nothing else.
+            var expected = ShippedFonts.Families.SelectMany(family => ShippedFonts.Weights.Select(weight => (family, weight.Weight)));
+            Assert.Equal(expected.Order(), faces.Select(found => (found.Face.FamilyName, found.Face.FontWeight)).Order());
+
+            foreach (var (_, typeface) in faces.Where(found => ShippedFonts.Cjk.Contains(found.Face.FamilyName)))
+            {
+                using var face = new SKFont(typeface);
+                Assert.All("猫夜曲日本語한국어A1…", character =>
+                    Assert.True(face.ContainsGlyph(character), $"{typeface.FamilyName} {character}"));
+                Assert.False(face.ContainsGlyph('犬'));
+            }
+        }
+        finally
+        {
+            faces.ForEach(found => found.Face.Dispose());
         }
 
         var thai = "/usr/share/fonts/truetype/noto/NotoSansThai-Regular.ttf";
@@ -35,15 +46,38 @@ public sealed class FontGatheringTests : IDisposable
         Assert.Equal(16, Directory.GetFiles(scratch["out"]).Length);
     }
 
+    /// <summary>
+    /// A system with no fonts, or with the fonts but a Python without its font tools: a build only warns and ships none, so
+    /// that the game draws with the system's fonts; asked to refuse, the tool fails.
+    /// </summary>
     [Theory]
-    [InlineData("refuse", 1)]
-    [InlineData("warn", 0)]
-    public void Without_the_font_packages_the_build_is_told_what_to_install(string faults, int exit)
+    [InlineData(false, "refuse", 1, "is missing: install fonts-noto-core, fonts-noto-cjk and python3-fonttools")]
+    [InlineData(false, "warn", 0, "is missing: install fonts-noto-core, fonts-noto-cjk and python3-fonttools")]
+    [InlineData(true, "refuse", 1, "has no fontTools: install fonts-noto-core, fonts-noto-cjk and python3-fonttools")]
+    [InlineData(true, "warn", 0, "has no fontTools: install fonts-noto-core, fonts-noto-cjk and python3-fonttools")]
+    public void Without_the_font_packages_the_build_is_told_what_to_install(bool hasFonts, string faults, int exit, string fault)
     {
-        var (code, output, error) = Gather("--system", scratch["empty"], "--faults", faults);
+        var system = scratch["usr/share"];
+        if (hasFonts)
+        {
+            foreach (var folder in new[] { "fonts", "doc/fonts-noto-core", "doc/fonts-noto-cjk" })
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(system, folder))!);
+                Directory.CreateSymbolicLink(Path.Combine(system, folder), Path.Combine("/usr/share", folder));
+            }
+
+            // The system's interpreter, blind to the packages that it has installed.
+            var python = scratch.Write("usr/bin/python3", "#!/bin/sh\nexec /usr/bin/python3 -S \"$@\"\n");
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(python, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        var (code, output, error) = Gather("--system", system, "--faults", faults);
 
         Assert.Equal(exit, code);
-        Assert.Contains("is missing: install fonts-noto-core, fonts-noto-cjk and python3-fonttools", output + error, StringComparison.Ordinal);
+        var line = Assert.Single((output + error).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(fault, line, StringComparison.Ordinal);
+        Assert.StartsWith(exit == 0 ? "content : warning : " : "content fonts: ", line, StringComparison.Ordinal);
         Assert.False(Directory.Exists(scratch["out"]));
     }
 

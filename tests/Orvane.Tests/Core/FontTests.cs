@@ -34,7 +34,8 @@ public sealed class FontTests : IDisposable
 
         foreach (var language in LanguageManager.SupportLanguages)
         {
-            Font[] faces = [Font.Default, new("Noto Sans Arabic"), new("Noto Sans Thai"), new(CjkFamilyOf(language))];
+            var cjk = ShippedFonts.CjkFamilyOf(LanguageManager.LayoutTagOf(language));
+            Font[] faces = [Font.Default, new(ShippedFonts.Arabic), new(ShippedFonts.Thai), new(cjk)];
             var lacking = characters.Where(code => !faces.Any(face => face.HasCharacter(code)));
             Assert.True(!lacking.Any(), $"{language} lacks {string.Concat(lacking.Select(char.ConvertFromUtf32))}");
         }
@@ -90,14 +91,6 @@ public sealed class FontTests : IDisposable
 
     private static bool IsDrawn(Rune rune) =>
         !Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format;
-
-    private static string CjkFamilyOf(string language) => language switch
-    {
-        "Japanese" => "Noto Sans CJK JP",
-        "Korean" => "Noto Sans CJK KR",
-        "ChineseTraditional" => "Noto Sans CJK TC",
-        _ => "Noto Sans CJK SC",
-    };
 
     private string CopyOfShipped()
     {

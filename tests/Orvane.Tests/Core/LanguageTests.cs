@@ -7,9 +7,11 @@ public class LanguageTests
     [Theory]
     [InlineData("pt-br", "Portuguese", "\u200EFácil", "en")]
     [InlineData("ZH-HANT", "ChineseTraditional", "\u200E簡單", "zh-Hant")]
+    [InlineData("zh-hk", "ChineseTraditional", "\u200E簡單", "zh-Hant")]
     [InlineData("Chinese", "Chinese", "\u200E简单", "zh-Hans")]
     [InlineData("Japanese", "Japanese", "\u200Eかんたん", "ja")]
     [InlineData("SA", "Arabic", "\u200Fسهل", "en")]
+    [InlineData("ar", "Arabic", "\u200Fسهل", "en")]
     [InlineData("Hebrew", "English", "\u200EEasy", "en")]
     [InlineData("Key", "English", "\u200EEasy", "en")]
     public void A_language_chosen_by_name_or_code_survives_a_restart(string asked, string used, string easy, string layout)
@@ -61,6 +63,41 @@ public class LanguageTests
         using var game = WithTexts("count\t{0} of {1}");
         string[] Split(string list) => list.Length == 0 ? [] : list.Split('|');
         Assert.Equal(shown, GetString("count", Split(placeholders), Split(values)));
+    }
+
+    [Theory]
+    [InlineData("English", "Unlocks at 5")]
+    [InlineData("French", "Se débloque à 5")]
+    [InlineData("ChineseTraditional", "解鎖所需星星：5")]
+    [InlineData("Japanese", "解放に必要な星：5")]
+    public void An_appended_value_follows_a_blank_unless_a_full_width_colon_has_room_for_it(string language, string shown)
+    {
+        using var game = TestGame.Loaded();
+        UseLanguage(language);
+        Assert.Equal(shown, GetString("unlock_at", ["5"]));
+    }
+
+    [Theory]
+    [InlineData("+2")]
+    [InlineData("x3")]
+    [InlineData("-0.05s")]
+    public void A_signed_number_keeps_its_order_alone_and_beside_words_that_run_right_to_left(string number)
+    {
+        using var game = TestGame.Loaded();
+        UseLanguage("Arabic");
+        var label = new Label { FontSize = 80 };
+        new Node("Canvas").With(new Canvas()).Add(new Node("Probe").Size(1000, 200).With(label)).Spawn();
+        string Picture(string text)
+        {
+            label.Text = text;
+            using var picture = game.Host.Capture();
+            return Convert.ToHexString(picture.Bytes);
+        }
+
+        // The same pieces, put in their visual order by hand in a left-to-right line.
+        string words = GetString("extra_hearts");
+        Assert.Equal(Picture($"\u200E{number}"), Picture(ValidateText(Signed(number))));
+        Assert.Equal(Picture($"\u200E{number} {words}"), Picture(ValidateText($"{words} {Signed(number)}")));
     }
 
     [Fact]

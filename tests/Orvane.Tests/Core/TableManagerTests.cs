@@ -34,10 +34,16 @@ public class TableManagerTests
         var genres = GenreDataManager.Instance.GetAllItem();
         var difficulties = DifficultyDataManager.Instance.GetAllItem();
         var stars = songs.GetAllCount() * 3;
+        var chests = RewardDataManager.Instance.GetAllItem();
 
         Assert.NotEmpty(ShopDataManager.Instance.GetAllItem());
+        Assert.NotEmpty(chests);
+        var lastChest = chests[^1];
         Assert.False(ThemeDataManager.Instance.GetItem(1001)!.NeedsUnlocking);
-        Assert.Equal(stars, RewardDataManager.Instance.AllNeedStar);
+        Assert.True(
+            lastChest.NeedNum == stars,
+            $"The last chest asks for three stars a song: in assets/tables/RewardData.txt, the row of ID {lastChest.ID} needs "
+                + $"NeedNum {stars} for {songs.GetAllCount()} songs, not {lastChest.NeedNum} (see docs/songs.md)");
         Assert.Equal(1003, Rooms.HasNewArrive(stars));
         Assert.All(genres, genre => Assert.NotEmpty(songs.GetItemByGenre(genre.Genre)));
         Assert.All(songs.GetAllItem(), song => Assert.Contains(difficulties, row => row.Difficulty == song.Difficulty));

@@ -90,23 +90,87 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(typeof(Orvane.Desktop.LaunchOptions).Assembly.GetName().Version?.ToString(3), keys["CFBundleShortVersionString"].Value);
     }
 
+    /// <summary>
+    /// Each licence and notice file of each package that the download carries, whatever its case, is in the download's
+    /// licences under the package's name, line for line as the package ships it; so are the fonts' copyright files.
+    /// </summary>
     [Theory]
-    [InlineData("linux-x64", "Orvane/orvane")]
-    [InlineData("win-x64", "Orvane/Orvane.exe")]
-    public void Every_download_carries_the_licences_and_credits_of_what_it_bundles(string system, string program)
+    [InlineData("linux-x64")]
+    [InlineData("win-x64")]
+    [InlineData("osx-x64")]
+    [InlineData("osx-arm64")]
+    public void Every_download_carries_the_licences_and_notices_of_what_it_bundles_whole(string system)
     {
         Downloads.Unpack(system, scratch.Root);
+        var program = scratch[system.StartsWith("osx", StringComparison.Ordinal) ? "Orvane/Orvane.app/Contents/MacOS" : "Orvane"];
+        var licences = scratch["Orvane/licences"];
 
-        Assert.True(File.Exists(scratch[program]));
-        string notices = File.ReadAllText(scratch["Orvane/licences/THIRD-PARTY-NOTICES.txt"]);
-        Assert.All(
-            ["Microsoft.NETCore.App.Runtime.", "SkiaSharp ", "HarfBuzzSharp ", "ppy.SDL3-CS ", "SQLite ", "NLayer ", "Topten.RichTextKit ", "Svg.Skia "],
-            library => Assert.Contains(library, notices));
-        Assert.Contains("Permission is hereby granted", notices);
-        Assert.Contains("Apache License", notices);
-        Assert.Contains("SIL OPEN FONT LICENSE", notices);
-        Assert.True(File.Exists(scratch["Orvane/fonts/NotoSans-Regular.ttf"]), "The download carries no fonts of its own.");
-        Assert.Contains("Beethoven", File.ReadAllText(scratch["Orvane/licences/credits.md"]));
+        var shipped = new List<(string Package, string File, string Carried)>();
+        foreach (var (id, folder) in BundledPackages(system, program))
+        {
+            shipped.AddRange(Directory.GetFiles(folder).Select(Path.GetFileName).Where(IsLicenceOrNotice)
+                .Select(name => (id, Path.Combine(folder, name!), Path.Combine(licences, id, name!))));
+        }
+
+        foreach (var package in new[] { "fonts-noto-core", "fonts-noto-cjk" })
+            shipped.Add((package, $"/usr/share/doc/{package}/copyright", Path.Combine(licences, package, "copyright")));
+
+        var faults = shipped.Select(text => (text.Package, text.File, Fault: Compare(text.File, text.Carried)))
+            .Where(text => text.Fault != null).Select(text => $"{text.Package}: {Path.GetFileName(text.File)} {text.Fault}");
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+
+        // The native libraries' notices are among what was compared, and the .NET runtime's.
+        var notices = shipped.Where(text => Path.GetFileName(text.File).StartsWith("THIRD-PARTY-NOTICES", StringComparison.OrdinalIgnoreCase))
+            .Select(text => text.Package).ToList();
+        Assert.Contains(notices, package => package.StartsWith("SkiaSharp.NativeAssets.", StringComparison.Ordinal));
+        Assert.Contains(notices, package => package.StartsWith("HarfBuzzSharp.NativeAssets.", StringComparison.Ordinal));
+        Assert.Contains(notices, package => package.StartsWith("Microsoft.NETCore.App.Runtime.", StringComparison.Ordinal));
+
+        Assert.Contains("Beethoven", File.ReadAllText(Path.Combine(licences, "credits.md")), StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(program, "fonts/NotoSans-Regular.ttf")), "The download carries no fonts of its own.");
+    }
+
+    [Fact]
+    public void Every_download_carries_the_same_fonts_cut_once()
+    {
+        var linux = new Dictionary<string, byte[]>();
+        using (var gzip = new GZipStream(File.OpenRead(Downloads.Archive("linux-x64")), CompressionMode.Decompress))
+        using (var tar = new System.Formats.Tar.TarReader(gzip))
+        {
+            while (tar.GetNextEntry() is { } entry)
+            {
+                if (entry.Name.StartsWith("Orvane/fonts/", StringComparison.Ordinal) && entry.DataStream is { } data)
+                    linux[entry.Name["Orvane/fonts/".Length..]] = ReadAll(data);
+            }
+        }
+
+        Assert.Contains("NotoSansCJKjp-Regular.otf", linux.Keys);
+        var cut = new List<DateTimeOffset>();
+        const string Bundled = "Orvane/Orvane.app/Contents/MacOS/fonts/";
+        foreach (var (system, folder) in new[] { ("win-x64", "Orvane/fonts/"), ("osx-x64", Bundled), ("osx-arm64", Bundled) })
+        {
+            using var archive = ZipFile.OpenRead(Downloads.Archive(system));
+            var fonts = archive.Entries.Where(entry => entry.FullName.StartsWith(folder, StringComparison.Ordinal) && entry.Name.Length > 0)
+                .ToDictionary(entry => entry.Name);
+            Assert.Equal(linux.Keys.Order(StringComparer.Ordinal), fonts.Keys.Order(StringComparer.Ordinal));
+            Assert.All(linux, font => Assert.Equal(font.Value, Read(fonts[font.Key])));
+            cut.Add(fonts["NotoSansCJKjp-Regular.otf"].LastWriteTime);
+        }
+
+        // A face cut anew for each system would bear the time of each system's build.
+        Assert.Single(cut.Distinct());
+    }
+
+    [Theory]
+    [InlineData("win-x64", "Orvane/Orvane.runtimeconfig.json")]
+    [InlineData("osx-arm64", "Orvane/Orvane.app/Contents/MacOS/Orvane.runtimeconfig.json")]
+    public void A_download_that_carries_the_runtime_reads_json_only_as_the_native_game_does(string system, string config)
+    {
+        using var archive = ZipFile.OpenRead(Downloads.Archive(system));
+        using var json = System.Text.Json.JsonDocument.Parse(Read(archive.GetEntry(config)!));
+
+        var options = json.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+        Assert.False(options.GetProperty("System.Text.Json.JsonSerializer.IsReflectionEnabledByDefault").GetBoolean());
     }
 
     [Fact]
@@ -117,7 +181,44 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(1, code);
         Assert.Empty(output);
         Assert.Contains("amiga-m68k", Assert.Single(errors));
-        Assert.False(File.Exists(Downloads.Archive("amiga-m68k")));
+        // Nothing was begun for it: no log, work folder or archive bears its name.
+        var release = Path.GetDirectoryName(Downloads.Archive("linux-x64"))!;
+        Assert.DoesNotContain(Directory.EnumerateFileSystemEntries(release, "*", SearchOption.AllDirectories),
+            entry => entry.Contains("amiga", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// A step that fails ends the build at once with one line that names it and its log, keeps the archive of the last
+    /// good build, and leaves no work folder behind. Here the bundle's Resources folder cannot be made.
+    /// </summary>
+    [Fact]
+    public void A_build_that_fails_names_the_step_and_its_log_and_keeps_the_last_archive()
+    {
+        var archive = Downloads.Archive("osx-x64");
+        var built = File.GetLastWriteTimeUtc(archive);
+        var mkdir = scratch.Write("bin/mkdir", """
+            #!/bin/sh
+            case "$*" in *Contents/Resources*) echo "mkdir: refused" >&2; exit 1 ;; esac
+            exec /bin/mkdir "$@"
+
+            """);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(mkdir, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var start = new ProcessStartInfo(Path.Combine(Downloads.Checkout, "scripts", "release"), "osx-x64");
+        start.Environment["PATH"] = $"{scratch["bin"]}:{Environment.GetEnvironmentVariable("PATH")}";
+        var (code, output, errors, id) = Downloads.Run(start);
+
+        Assert.Equal(1, code);
+        Assert.Empty(output);
+        Assert.Equal(
+            "scripts/release: cannot build the osx-x64 download: making the bundle failed; its output is in artifacts/release/osx-x64.log",
+            errors[^1]);
+        var log = File.ReadAllText(Path.Combine(Downloads.Checkout, "artifacts/release/osx-x64.log"));
+        Assert.Contains("mkdir: refused", log, StringComparison.Ordinal);
+        Assert.Equal(built, File.GetLastWriteTimeUtc(archive));
+        // Another build may be under way, in a work folder of its own.
+        Assert.Empty(Directory.EnumerateDirectories(Path.GetDirectoryName(archive)!, $"work.{id}.*"));
     }
 
     /// <summary>Plays the first song to the results, quits, starts again and finds the stars still there.</summary>
@@ -129,8 +230,7 @@ public sealed class DownloadTests : IDisposable
             display.Xdotool($"windowfocus --sync {window}");
             PlayFirstSong(data, window);
 
-            // The store saves within a second of a change.
-            Thread.Sleep(TimeSpan.FromSeconds(2));
+            // At once: what the store has not yet written is saved on the way out.
             Quit(game, window, isWindows);
         }
 
@@ -224,13 +324,54 @@ public sealed class DownloadTests : IDisposable
         return start;
     }
 
+    /// <summary>The packages and packs that a system's download is built from, each with its folder in the package cache.</summary>
+    private static IEnumerable<(string Id, string Folder)> BundledPackages(string system, string program)
+    {
+        var deps = system.StartsWith("linux", StringComparison.Ordinal)
+            ? Path.Combine(Downloads.Checkout, "artifacts", "bin", "Orvane.Desktop", $"release_{system}", "orvane.deps.json")
+            : Path.Combine(program, "Orvane.deps.json");
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(deps));
+        var libraries = json.RootElement.GetProperty("libraries").EnumerateObject()
+            .Where(library => library.Value.GetProperty("type").GetString() is "package" or "runtimepack")
+            .Select(library => library.Name.Split('/'))
+            .Select(parts => (Id: parts[0].Replace("runtimepack.", "", StringComparison.Ordinal), Version: parts[1])).ToList();
+
+        // The native code holds the compiler's runtime; the others start through the runtime's host.
+        var runtime = libraries.Single(library => library.Id.StartsWith("Microsoft.NETCore.App.Runtime.", StringComparison.Ordinal)).Version;
+        libraries.Add(system.StartsWith("linux", StringComparison.Ordinal)
+            ? ($"runtime.{system}.Microsoft.DotNet.ILCompiler", runtime)
+            : ($"Microsoft.NETCore.App.Host.{system}", runtime));
+
+        var cache = Downloads.Run("dotnet", "nuget", "locals", "global-packages", "--list").Output.Single().Split(' ', 2)[1].Trim();
+        return libraries.Select(library => (library.Id, Path.Combine(cache, library.Id.ToLowerInvariant(), library.Version)));
+    }
+
+    private static bool IsLicenceOrNotice(string? name) =>
+        new[] { "licen", "notice", "copying" }.Any(word => name!.Contains(word, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>What is wrong with a carried copy of a file, or null when it holds the same lines.</summary>
+    private static string? Compare(string shipped, string carried)
+    {
+        if (!File.Exists(carried))
+            return "is missing";
+
+        var (expected, found) = (File.ReadAllLines(shipped), File.ReadAllLines(carried));
+        var differing = expected.Zip(found).Count(pair => pair.First != pair.Second) + Math.Abs(expected.Length - found.Length);
+        return differing == 0 ? null : $"differs in {differing} of its {expected.Length} lines";
+    }
+
+    private static byte[] ReadAll(Stream stream)
+    {
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
     private static string WinePath(string path) => "Z:" + path.Replace('/', '\\');
 
     private static byte[] Read(ZipArchiveEntry entry)
     {
         using var stream = entry.Open();
-        using var bytes = new MemoryStream();
-        stream.CopyTo(bytes);
-        return bytes.ToArray();
+        return ReadAll(stream);
     }
 }

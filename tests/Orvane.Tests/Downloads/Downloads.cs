@@ -34,15 +34,20 @@ public sealed class Downloads
 
     public static (int Code, string[] Output, string[] Errors) Run(string program, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+        var (code, output, errors, _) = Run(new ProcessStartInfo(program, arguments));
+        return (code, output, errors);
+    }
+
+    /// <summary>Runs a program to its end, and gives its process id too.</summary>
+    public static (int Code, string[] Output, string[] Errors, int Id) Run(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return (process.ExitCode, Lines(output), Lines(errors.Result));
+        return (process.ExitCode, Lines(output), Lines(errors.Result), process.Id);
 
         static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }

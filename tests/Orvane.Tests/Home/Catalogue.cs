@@ -16,8 +16,11 @@ internal static class Catalogue
         [.. parent.Children.Where(child => child.ActiveSelf).Select(child => child.Name)];
 
     /// <summary>A game whose songs are these: id, name, author and lock type, each with the first song's files.</summary>
-    public static GameSetup Of(params IEnumerable<string> songs) => new GameSetup().WithTable(
-        "Tables/SongData_260201a_EN",
+    public static GameSetup Of(params IEnumerable<string> songs) => new GameSetup().WithSongs("Tables/SongData_260201a_EN", songs);
+
+    /// <summary>Replaces one song table, in the form of <see cref="Of"/>.</summary>
+    public static GameSetup WithSongs(this GameSetup setup, string table, IEnumerable<string> songs) => setup.WithTable(
+        table,
         "SongId Name Author UnlockType Type Cover Note Song SpeedModifier TickPerTile",
         [.. songs.Select(song => song + " 2 lantern_lullaby lantern_lullaby.mid lantern_lullaby 1 480")]);
 }

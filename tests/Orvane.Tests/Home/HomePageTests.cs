@@ -75,6 +75,29 @@ public class HomePageTests
         Assert.Equal(index + 1, SongDataManager.Instance.NextFreshIndex);
     }
 
+    [Fact]
+    public void The_featured_songs_advert_button_grows_with_its_word_and_the_clock_makes_room()
+    {
+        using var game = TestGame.AtHome();
+        Featured.btnEnter.SetActive(false);
+        Featured.btnAdEnter.SetActive(true);
+        var word = Featured.btnAdEnter.Child<Label>("Text");
+        var clock = Featured.timerFreshText;
+        var difficulty = Featured.hardLevelGo.GetAllInChildren<Label>().Single();
+
+        foreach (var language in LanguageManager.languageNames)
+        {
+            LanguageManager.UseLanguage(language);
+            game.Run(1.1);
+            var clockWords = clock.Node.ScreenRect with { Height = clock.TextSize.Y * ScaleOf(clock.Node) };
+            Assert.True(word is { Fits: true, ShownFontSize: Templates.Metrics.ButtonText }, $"{language}: {word.ShownFontSize}");
+            Assert.True(clock is { Fits: true, ShownFontSize: >= 30 }, $"{language}: {clock.ShownFontSize}");
+            Assert.Equal(0, Area(clockWords.Intersect(Featured.btnAdEnter.ScreenRect)));
+            Assert.Equal(0, Area(clockWords.Intersect(difficulty.Node.ScreenRect)));
+            Assert.Equal(0, Area(difficulty.Node.ScreenRect.Intersect(Featured.mSongAuthor.Node.ScreenRect)));
+        }
+    }
+
     [Theory]
     [InlineData("3/7/2026 12:00:00 AM", 0)]
     [InlineData("2/28/2026 12:00:00 AM", 1)]
@@ -115,4 +138,8 @@ public class HomePageTests
         Assert.Equal(5000, Shown()[^1]);
         Assert.InRange(List.Node.GetAllInChildren<UISongItem>(includeInactive: true).Count, 5, 8);
     }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private static float ScaleOf(Node node) => node.ScreenRect.Width / node.Width;
 }

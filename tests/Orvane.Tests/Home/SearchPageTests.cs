@@ -96,10 +96,12 @@ public class SearchPageTests
     [InlineData("Vietnamese", "0 bài hát|2 bài hát|1 bài hát|23 bài hát")]
     public void The_star_cells_count_their_songs_as_the_language_does(string language, string counts)
     {
-        var setup = new GameSetup
-        {
-            Prefs = { ["crowns1002"] = 2, ["crowns1009"] = 2, ["crowns1004"] = 1, ["UsedLanguage_DataName"] = language },
-        };
+        // Tables of its own, so that 23 songs have no stars however many ship. Arabic reads a table of its region.
+        var songs = Enumerable.Range(1001, 26).Select(id => $"{id} Song{id} Band 0").ToArray();
+        var setup = Of(songs).WithSongs("Tables/SongData_260201a_ARTR", songs);
+        foreach (var (key, value) in new[] { ("crowns1002", 2), ("crowns1009", 2), ("crowns1004", 1) })
+            setup.Prefs[key] = value;
+        setup.Prefs["UsedLanguage_DataName"] = language;
         using var game = TestGame.AtHome(setup).TapTab("SearchToggle");
         IEnumerable<GenreCellViewHolder> Cells() => Scenes.FindAll<GenreCellViewHolder>().Where(cell => cell.mCrownList != null);
         game.ScrollTo(Sections, () => Cells().Skip(3).FirstOrDefault());

@@ -12,7 +12,8 @@ public sealed class ShippedSongTests : IDisposable
 
     private static string Table => File.ReadAllText(Path.Combine(Assets, "tables/SongData.txt"));
 
-    private static SongData[] Songs => TableText.Read<SongData>(Table)!;
+    /// <summary>The rows of the song table that ships.</summary>
+    public static SongData[] Songs => TableText.Read<SongData>(Table)!;
 
     public void Dispose() => scratch.Dispose();
 
@@ -59,6 +60,22 @@ public sealed class ShippedSongTests : IDisposable
         var distance = double.Parse(Run(["measure", "lantern_lullaby"]).Split(' ')[^1]);
 
         Assert.Equal(agrees, distance <= OnsetLimitMs);
+    }
+
+    [Theory]
+    [InlineData(59.5, "lantern_lullaby lasts 59.5 s: a song should last 60 to 100 s")]
+    [InlineData(60, null)]
+    [InlineData(100.5, "lantern_lullaby lasts 100.5 s: a song should last 60 to 100 s")]
+    public void Measuring_names_a_song_whose_music_is_shorter_or_longer_than_a_song_should_be(double seconds, string? note)
+    {
+        scratch.Write("tables/SongData.txt", Table);
+        scratch.Write("notes/lantern_lullaby.mid", Asset("notes/lantern_lullaby.mid"));
+        scratch.Write("audio/lantern_lullaby.mp3", Sounds.Wav(seconds, Sounds.Sine(440, 0.5)));
+
+        var lines = Run(["measure", "lantern_lullaby"]).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.StartsWith("1001 lantern_lullaby", lines[1]);
+        Assert.Equal(note is null ? [] : [note], lines[2..]);
     }
 
     private static string NoteFileOf(SongData song) => song.Type == 0 ? song.Note + ".json" : song.Note;

@@ -36,6 +36,12 @@ internal static class BoardActions
     public static TestGame ClickOfferedTile(this TestGame game)
     {
         game.RunUntil(() => game.Board is { OfferedTile: not null, canTouch: true });
+        return game.ClickWhereSpaceLands();
+    }
+
+    /// <summary>Clicks the start, continue or revive tile that is up, whether or not the board listens yet.</summary>
+    public static TestGame ClickWhereSpaceLands(this TestGame game)
+    {
         int column = (int)MathF.Round(game.Board.OfferedTile!.LocalPosition.X / GameController.tileWidth);
         return game.TapAt(column, game.Board.GetPerfectLocation().Y);
     }

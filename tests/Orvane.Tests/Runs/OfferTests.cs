@@ -55,6 +55,50 @@ public sealed class OfferTests
         Assert.Equal(1, Counter.GetQuantity(Counter.KeyReviveTimes));
     }
 
+    [Theory]
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.Space, true)]
+    public void The_first_press_after_the_offers_interstitial_asks_for_the_revive(Key closingKey, bool byClick)
+    {
+        using var game = TestGame.WaitingOnSong(1001).TapOfferedTile();
+        game.RunUntil(() => game.Advert != null).Run(0.5);
+        game.Host.Press(closingKey);
+        var ring = game.Board.noteRevive!;
+
+        // The key that closed the advert was meant for it alone.
+        Assert.Null(game.Advert);
+        Assert.False(ring.pauseCounter);
+
+        game.Run(0.1);
+        if (byClick)
+            game.ClickWhereSpaceLands();
+        else
+            game.Host.Press(Key.Space);
+        Assert.True(ring.pauseCounter);
+
+        game.RunUntil(() => game.Advert != null, limit: 3).WatchAdvert().TapOfferedTile();
+        Assert.True(game.Play.IsPlaying);
+        Assert.Equal(1, Counter.GetQuantity(Counter.KeyReviveTimes));
+    }
+
+    [Fact]
+    public void Without_an_interstitial_the_offer_lets_the_songs_last_taps_go_by()
+    {
+        var setup = new GameSetup { Settings = shipped => shipped with { HouseAds = shipped.HouseAds with { Interstitial = new() } } };
+        using var game = TestGame.WaitingOnSong(1001, setup: setup).TapOfferedTile();
+        game.RunUntil(() => game.Board.OfferedTile != null).Run(0.1);
+        Assert.Null(game.Advert);
+
+        game.Host.Press(Key.Space);
+        game.ClickWhereSpaceLands();
+        Assert.False(game.Board.noteRevive!.pauseCounter);
+
+        game.TapOfferedTile();
+        Assert.True(game.Board.noteRevive.pauseCounter);
+    }
+
     [Fact]
     public void A_second_revive_asked_for_under_the_advert_guard_is_made_and_an_abandoned_one_lets_the_offer_settle_the_run()
     {

@@ -1,3 +1,5 @@
+using Orvane.Tests.Music;
+
 namespace Orvane.Tests.Runs;
 
 public sealed class TimingTests
@@ -5,7 +7,7 @@ public sealed class TimingTests
     /// <summary>A fraction of a frame: nothing but rounding may come between tiles and music.</summary>
     private const float Tolerance = 0.003f;
 
-    public static TheoryData<int> ShippedSongs => [.. Enumerable.Range(1001, 26)];
+    public static TheoryData<int> ShippedSongs => [.. ShippedSongTests.Songs.Select(song => song.SongId)];
 
     public static TheoryData<string> UpsetNames => [.. Upsets.Keys];
 

@@ -21,6 +21,17 @@ public sealed class HudTests
         Assert.False(Shows(Hud, "ButtonPause"));
     }
 
+    [Theory]
+    [InlineData("English", "Best: 0")]
+    [InlineData("French", "Record\u00A0: 0")]
+    [InlineData("ChineseSimplified", "最高分：0")]
+    [InlineData("Japanese", "ベスト：0")]
+    public void The_best_score_is_set_off_by_the_colon_of_the_language(string language, string shown)
+    {
+        using var game = WaitingOnSong(SongId, setup: new GameSetup { Prefs = { ["UsedLanguage_DataName"] = language } });
+        Assert.Equal(shown, Hud.WndObject!.Child<Label>("WaitForInput/moveCenter/infoParent/Info/BestScore").Text[1..]);
+    }
+
     [Fact]
     public void A_watched_advert_buys_two_hearts_and_a_miss_spends_one()
     {

@@ -21,6 +21,22 @@ public sealed class SkinPickerTests
     }
 
     [Fact]
+    public void The_start_tile_of_a_locked_skin_says_unlock_at_a_readable_size_in_every_language()
+    {
+        using var game = WaitingOnSong(1001);
+        game.Host.Tap(CellOf(GamePlayNewWnd.Instance, "SkinScrollView", AdvertSkin));
+        game.Run(0.5);
+        var caption = Scenes.Find<NoteStart>()!.imageAdIcon.GetInChildren<Label>()!;
+
+        foreach (var language in LanguageManager.languageNames)
+        {
+            LanguageManager.UseLanguage(language);
+            game.Host.Step();
+            Assert.True(caption is { IsActive: true, Fits: true, ShownFontSize: >= 30 }, $"{language}: {caption.ShownFontSize}");
+        }
+    }
+
+    [Fact]
     public void A_thumbnail_outside_any_list_hears_of_its_unlock()
     {
         using var game = AtHome();

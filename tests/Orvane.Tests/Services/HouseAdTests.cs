@@ -50,7 +50,8 @@ public sealed class HouseAdTests
         GlobalFunc.SetTouchEventEnable(false);
         GlobalFunc.ShowIntersAd(AdType.InterRevive);
 
-        game.Host.App.Input.KeyDown(Key.Space);
+        // Space would press the advert's own button, and leave the tap to land on what lay beneath.
+        game.Host.App.Input.KeyDown(Key.D);
         game.Host.App.Input.PointerDown(1, new Vector2(1000, 100));
         game.Host.Step();
         Assert.Equal((2, 0), (Input.AllTouches.Length, Input.Touches.Length));

@@ -16,7 +16,7 @@ public class LatencyTests
     {
         using var game = Calibrating(stored).Tap(Window, button);
         var music = SoundManager.Instance!.CurrentMusicAudioSource!;
-        Assert.Equal((shown, stored, false), (View.delayText.Text, GameDataManager.LatencyTime, music.IsPlaying));
+        Assert.Equal((LanguageManager.Signed(shown), stored, false), (View.delayText.Text, GameDataManager.LatencyTime, music.IsPlaying));
         Assert.True(View.viewport.ScreenRect.Contains(View.content.ScreenRect.Center));
         Assert.False(View.preLine.ActiveSelf, "A tap on a button is no tap on the beat.");
 

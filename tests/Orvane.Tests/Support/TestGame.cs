@@ -59,9 +59,11 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Launched(GameSetup? setup = null) => new(setup, _ => OrvaneGame.Start());
 
     /// <summary>Quits, and starts again on the same data.</summary>
-    public TestGame Restart()
+    /// <param name="meanwhile">What happens to the data folder while the game is not running.</param>
+    public TestGame Restart(Action<string>? meanwhile = null)
     {
         Host.Dispose();
+        meanwhile?.Invoke(DataFolder);
         Platform.LogLines.Clear();
         Host = NewHost();
         boot(this);

@@ -114,7 +114,7 @@ public sealed class WidgetTests : IDisposable
         list.SetNum(count);
 
         Assert.Equal((crowns, slots), (icons.Count(icon => icon.ActiveInScene), icons.Count(icon => icon.Parent!.ActiveInScene)));
-        Assert.Equal(more, list.moreText.Enabled ? list.moreText.Text : null);
+        Assert.Equal(more, list.moreText.Enabled ? list.moreText.Text.Trim('\u2066', '\u2069') : null);
     }
 
     [Theory]

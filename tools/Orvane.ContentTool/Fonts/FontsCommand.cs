@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Text;
 using Orvane.Core;
+using Orvane.Engine;
 
 namespace Orvane.ContentTool.Fonts;
 
@@ -15,19 +16,21 @@ internal static class FontsCommand
 
     private const string Packages = "install fonts-noto-core, fonts-noto-cjk and python3-fonttools";
 
-    /// <summary>Debian's own interpreter, which has Debian's font tools, whatever else is first on the path.</summary>
-    private const string DebianPython = "/usr/bin/python3";
-
+    /// <summary>
+    /// The faces of every family that ships with the game: whole files from Noto's fonts, and the Chinese, Japanese and Korean
+    /// faces from their places in Noto's collections.
+    /// </summary>
     private static readonly BundledFace[] Faces =
     [
-        new("fonts/truetype/noto/NotoSans-Regular.ttf"),
-        new("fonts/truetype/noto/NotoSans-Bold.ttf"),
-        new("fonts/truetype/noto/NotoSansArabic-Regular.ttf"),
-        new("fonts/truetype/noto/NotoSansArabic-Bold.ttf"),
-        new("fonts/truetype/noto/NotoSansThai-Regular.ttf"),
-        new("fonts/truetype/noto/NotoSansThai-Bold.ttf"),
-        .. CjkFaces("Regular"),
-        .. CjkFaces("Bold"),
+        .. from family in ShippedFonts.Families
+           from weight in ShippedFonts.Weights
+           let place = ShippedFonts.Cjk.ToList().IndexOf(family)
+           select place >= 0
+               ? new BundledFace(
+                   $"fonts/opentype/noto/NotoSansCJK-{weight.Style}.ttc",
+                   $"NotoSansCJK{family.Split(' ')[^1].ToLowerInvariant()}-{weight.Style}.otf",
+                   place)
+               : new BundledFace($"fonts/truetype/noto/{family.Replace(" ", "", StringComparison.Ordinal)}-{weight.Style}.ttf"),
     ];
 
     private static readonly (string Source, string Name)[] Licences =
@@ -47,9 +50,10 @@ internal static class FontsCommand
         var characters = Characters(arguments.Assets);
         var missing = Faces.Select(face => face.Source).Concat(Licences.Select(licence => licence.Source))
             .Where(source => !File.Exists(Path.Combine(system, source))).ToList();
-        if (missing is [var first, ..])
+        var python = PythonOf(system);
+        var fault = missing is [var first, ..] ? $"{Path.Combine(system, first)} is missing: {Packages}" : CannotSubset(python);
+        if (fault != null)
         {
-            var fault = $"{Path.Combine(system, first)} is missing: {Packages}";
             if (!onlyWarn)
                 throw new ContentException(fault);
 
@@ -64,7 +68,7 @@ internal static class FontsCommand
         {
             var textFile = Path.Combine(scratch.FullName, "characters.txt");
             File.WriteAllText(textFile, characters, Encoding.UTF8);
-            Parallel.ForEach(Faces, face => face.Write(system, target, textFile));
+            Parallel.ForEach(Faces, face => face.Write(system, target, textFile, python));
         }
         catch (AggregateException failures) when (failures.InnerException is IOException failure)
         {
@@ -93,14 +97,36 @@ internal static class FontsCommand
         return string.Concat(found.Distinct().Order(StringComparer.Ordinal));
     }
 
-    private static IEnumerable<BundledFace> CjkFaces(string weight) =>
-        new[] { "jp", "kr", "sc", "tc" }.Select((region, index) =>
-            new BundledFace($"fonts/opentype/noto/NotoSansCJK-{weight}.ttc", $"NotoSansCJK{region}-{weight}.otf", index));
+    /// <summary>
+    /// The interpreter of the system that the fonts come from, which on Debian has Debian's font tools whatever else is first
+    /// on the path; else the one on the path.
+    /// </summary>
+    private static string PythonOf(string system) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(system).TrimEnd('/'))!, "bin", "python3") is var own && File.Exists(own)
+            ? own
+            : "python3";
+
+    /// <summary>Why the faces cannot be cut down, or null when they can: the interpreter or its font tools may be missing.</summary>
+    private static string? CannotSubset(string python)
+    {
+        try
+        {
+            var start = new ProcessStartInfo(python, ["-c", "import fontTools.subset"]) { RedirectStandardError = true };
+            using var process = Process.Start(start)!;
+            process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 ? null : $"{python} has no fontTools: {Packages}";
+        }
+        catch (Win32Exception)
+        {
+            return $"cannot run {python}: {Packages}";
+        }
+    }
 
     /// <summary>A face taken whole, or, with a place in a collection, cut down to the game's characters.</summary>
     private sealed record BundledFace(string Source, string? Name = null, int? FontNumber = null)
     {
-        public void Write(string system, string target, string textFile)
+        public void Write(string system, string target, string textFile, string python)
         {
             var source = Path.Combine(system, Source);
             var output = Path.Combine(target, Name ?? Path.GetFileName(Source));
@@ -111,12 +137,11 @@ internal static class FontsCommand
             }
 
             // The game draws without hinting, so the hints would only take room.
-            Subset(source, number, textFile, output);
+            Subset(python, source, number, textFile, output);
         }
 
-        private static void Subset(string source, int number, string textFile, string output)
+        private static void Subset(string python, string source, int number, string textFile, string output)
         {
-            var python = File.Exists(DebianPython) ? DebianPython : "python3";
             string[] arguments =
             [
                 "-m", "fontTools.subset", source, $"--font-number={number}", $"--text-file={textFile}",

@@ -39,7 +39,7 @@ internal static partial class HouseAdTemplates
                     .Out(out var countdown),
                 MainButton("AdDone", isRewarded ? "house_ad_collect" : "continue", isRewarded ? "icon_gift" : null)
                     .At(0, -696)
-                    .With(new KeyShortcut(Key.Enter))
+                    .With(new KeyShortcut(Key.Enter), new KeyShortcut(Key.Space))
                     .Entrance()
                     .Out(out Button done))
             .With(new HouseAdScreen

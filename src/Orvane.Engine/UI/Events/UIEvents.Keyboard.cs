@@ -36,8 +36,7 @@ public sealed partial class UIEvents
             handler.OnUpdateSelected();
     }
 
-    /// <returns>Whether a text field used the key up.</returns>
-    internal bool KeyDown(Key key, KeyModifiers modifiers, bool isRepeat)
+    internal KeyUse KeyDown(Key key, KeyModifiers modifiers, bool isRepeat)
     {
         if (FocusedField is { } field && key is not (Key.Tab or Key.Up or Key.Down))
         {
@@ -47,7 +46,7 @@ public sealed partial class UIEvents
             // take the next Enter, it would only start the editing again.
             if (key == Key.Enter && !isRepeat && !field.IsEditing)
                 ClickShortcut(key);
-            return true;
+            return KeyUse.Typed;
         }
 
         switch (key)
@@ -60,15 +59,14 @@ public sealed partial class UIEvents
             case Key.Enter when !isRepeat && Focused(Reachable()) is { } focused:
                 Send<ISelectionHandler>(focused.Node, handler => handler.OnSubmit());
                 Click(focused);
-                break;
+                return KeyUse.Clicked;
             case Key.Escape or Key.Enter or Key.Space when !isRepeat:
                 if (key == Key.Escape)
                     Send<ISelectionHandler>(Selected, handler => handler.OnCancel());
-                ClickShortcut(key);
-                break;
+                return ClickShortcut(key) ? KeyUse.Clicked : KeyUse.None;
         }
 
-        return false;
+        return KeyUse.None;
     }
 
     internal void DrawFocusRing(Painter painter, DrawList list)
@@ -131,12 +129,13 @@ public sealed partial class UIEvents
     private HitItem? Focused(List<HitItem> among) =>
         showsFocus && among.FindIndex(hit => hit.Node == Selected) is >= 0 and var index ? among[index] : null;
 
-    private void ClickShortcut(Key key)
+    private bool ClickShortcut(Key key)
     {
         var reachable = Reachable();
         int index = reachable.FindLastIndex(hit => hit.Node.Components.Exists(c => c is KeyShortcut { IsActive: true } s && s.Key == key));
         if (index >= 0)
             Click(reachable[index]);
+        return index >= 0;
     }
 
     private void Cycle(int step)

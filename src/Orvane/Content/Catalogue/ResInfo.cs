@@ -1,6 +1,9 @@
 namespace Orvane.Content;
 
-/// <summary>One file of a group: what the catalogue knows of it, and where its current copy is.</summary>
+/// <summary>
+/// One file of a group: what its group's list gives of it, where its current copy is, and what describes that copy. The
+/// two are kept apart, since a copy may be of an older version than the list gives, and a download must be the listed one.
+/// </summary>
 public sealed partial class ResInfo(string group, string name, string hash, int size)
 {
     private const int NeedUpdateFlag = (int)ResState.ResState_NeedUpdate;
@@ -10,8 +13,17 @@ public sealed partial class ResInfo(string group, string name, string hash, int 
     /// <summary>The stored path inside the group.</summary>
     public readonly string name = name;
 
+    /// <summary>The digest and the length of the copy that is read, or of the last one that was.</summary>
     public string hash = hash;
+
     public int size = size;
+
+    /// <summary>
+    /// What the group's list gives of the file, which every download is checked against. Null only for a record stored
+    /// before it was kept, of a file that the server had another version of: the next comparison gives it.
+    /// </summary>
+    public ListedFile? listed = new(size, hash);
+
     public ResState state = ResState.ResState_UseLocal;
 
     /// <summary>The server has another version. A file that is present goes on being read from its local copy.</summary>
@@ -21,18 +33,24 @@ public sealed partial class ResInfo(string group, string name, string hash, int 
 
     public string FileName => PathList[^1];
 
-    /// <summary>The record of a group file's line. A line without flags is of a shipped file.</summary>
+    /// <summary>
+    /// The record of a group file's line. A line without flags is of a shipped file. A stored line without a listing
+    /// is of a copy that was the listed one, unless it was marked for an update.
+    /// </summary>
     public static ResInfo From(string group, GroupFile.Entry entry)
     {
         var flags = entry.Flags ?? (int)ResState.ResState_UseLocal;
-        return new ResInfo(group, entry.Name, entry.Hash, entry.Size)
+        var file = new ResInfo(group, entry.Name, entry.Hash, entry.Size)
         {
             state = (ResState)(flags % NeedUpdateFlag),
             needupdate = flags >= NeedUpdateFlag,
         };
+        if (entry.Flags is not null)
+            file.listed = entry.Listed ?? (file.needupdate ? null : file.listed);
+        return file;
     }
 
-    public GroupFile.Entry ToEntry() => new(name, hash, size, (int)state + (needupdate ? NeedUpdateFlag : 0));
+    public GroupFile.Entry ToEntry() => new(name, hash, size, (int)state + (needupdate ? NeedUpdateFlag : 0), listed);
 
     /// <summary>The file's line in a cache copy.</summary>
     public override string ToString() => ToEntry().ToString();

@@ -43,18 +43,22 @@ public sealed partial class VerInfoLocal
                     });
                     added++;
                 }
-                else if (known.hash != file.Hash || known.size != file.Size)
+                else
                 {
-                    GameLog.Debug("[Version] update:" + file.Name);
-                    known.needupdate = true;
-                    updated++;
-
-                    // A file that is not here yet is downloaded as the server lists it; one that is here keeps what
-                    // describes its copy, which goes on being read.
-                    if (known.state == ResState.ResState_UseRemote)
-                        (known.hash, known.size) = (file.Hash, file.Size);
+                    // The copy keeps what describes it, and goes on being read; a download from now on must be this.
+                    known.listed = new ListedFile(file.Size, file.Hash);
+                    if (known.hash != file.Hash || known.size != file.Size)
+                    {
+                        GameLog.Debug("[Version] update:" + file.Name);
+                        known.needupdate = true;
+                        updated++;
+                    }
                 }
             }
+
+            // The server lists nothing of these, so there is nothing to hold their downloads to.
+            foreach (var file in local.listfiles.Values)
+                file.listed ??= ListedFile.Nothing;
         }
 
         GameLog.Debug($"[ResourceManager]Remote Addcount:{added}, Updatecount:{updated}");

@@ -33,7 +33,10 @@ public sealed class VerinfoRemote
             return false;
         }
 
-        var unchanged = local.groups.GetValueOrDefault(group)?.listverid >= ver;
+        // A list of the same version is still asked for while it has yet to give a stored record its listing.
+        var known = local.groups.GetValueOrDefault(group);
+        var unchanged = known?.listverid > ver
+            || (known?.listverid == ver && known.listfiles.Values.All(file => file.listed is not null));
         if (unchanged)
             GameLog.Debug("(ver)group未改变:" + group);
         return !unchanged;

@@ -4,7 +4,7 @@ namespace Orvane.Content;
 /// Receives a download into a ".temp" file, which a later attempt resumes. Only a whole body that is the file its group
 /// lists becomes final, so a resumption that joined two versions of it is never kept.
 /// </summary>
-/// <param name="expected">What the group file says of the file; null when it lists none.</param>
+/// <param name="expected">What the group file says of the file; null when it says nothing, or is not known yet.</param>
 internal sealed class DownloadTaskHandler(string finalPath, ListedFile? expected) : FileDownloadHandler(finalPath + ".temp")
 {
     private const float SecondsPerSpeedSample = 1;

@@ -8,8 +8,8 @@ public sealed partial class ResInfo
     private string PathInStore => $"{group}/{name}";
 
     /// <summary>
-    /// Fetches the file into the cache folder. When the record knows the file's size and hash, what arrives must match
-    /// them; otherwise what arrives gives the record its size and hash.
+    /// Fetches the file into the cache folder. What arrives must be what the group's list gives, as far as it gives
+    /// anything, and then describes the record's copy.
     /// </summary>
     /// <param name="onDown">Gets the reason when the download fails.</param>
     /// <param name="UpdateVerInfo">Whether a success is saved to the catalogue's copies.</param>
@@ -17,7 +17,7 @@ public sealed partial class ResInfo
     {
         GameLog.Debug($"(ResmgrNative)   Download {name}");
         needupdate = true;
-        var expected = hash.Length > 0 ? new ListedFile(size, hash) : null;
+        var expected = listed is { SaysAnything: true } ? listed : null;
         Store.LoadFromRemote(PathInStore, tag: "", OnArrival, onProgress, download: true, expected);
 
         void OnArrival(DownResult result, string tag)
@@ -89,16 +89,8 @@ public sealed partial class ResInfo
         onLoad(image, tag);
     });
 
-    /// <summary>
-    /// The next request downloads the file. The size and hash of a copy that the server has another version of say
-    /// nothing of what it will send, so they are forgotten, and the download is taken as it comes.
-    /// </summary>
-    private void LoseLocalCopy()
-    {
-        state = ResState.ResState_UseRemote;
-        if (needupdate)
-            (hash, size) = ("", 0);
-    }
+    /// <summary>The next request downloads the file, and holds it to the listing.</summary>
+    private void LoseLocalCopy() => state = ResState.ResState_UseRemote;
 
     private static void Report(string kind, object? asset, string tag)
     {

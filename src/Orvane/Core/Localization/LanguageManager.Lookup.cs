@@ -6,6 +6,9 @@ public static partial class LanguageManager
 {
     private const char LeftToRightMark = '\u200E';
     private const char RightToLeftMark = '\u200F';
+    private const char FullWidthColon = '\uFF1A';
+    private const char LeftToRightIsolate = '\u2066';
+    private const char PopDirectionalIsolate = '\u2069';
 
     public enum TextFormatting
     {
@@ -16,6 +19,12 @@ public static partial class LanguageManager
         /// <summary>Title case.</summary>
         ForceTileCase = 3,
     }
+
+    // French sets a colon off from the word before it, with a space that keeps them on one line; Chinese and Japanese write
+    // a colon as wide as a character, with its own room after it.
+    private static string Colon => LayoutTagOf(usedLanguage) is "zh-Hans" or "zh-Hant" or "ja" ? $"{FullWidthColon}"
+        : usedLanguage == "French" ? "\u00A0: "
+        : ": ";
 
     // Turkish has a dotted and a dotless i, and the usual rules would turn one into the other.
     private static TextInfo Casing =>
@@ -65,9 +74,20 @@ public static partial class LanguageManager
         return text;
     }
 
-    public static string InsertString(string text, string value) => $"{text} {value}";
+    /// <summary>A text, a blank and a value. A text that ends in a full-width colon has its space in the colon.</summary>
+    public static string InsertString(string text, string value) =>
+        text.EndsWith(FullWidthColon) ? text + value : $"{text} {value}";
+
+    /// <summary>The text of a key as the label of a value, such as "Best: 120", with the colon that the language sets.</summary>
+    public static string GetLabelled(string key, string value) => GetString(key) + Colon + value;
 
     public static string GetValidatedString(string key) => ValidateText(GetString(key));
+
+    /// <summary>
+    /// A number with its sign, such as "+2", "x3" or "-0.05s", as one piece that reads from left to right. In a line that runs
+    /// right to left, the sign of a bare number would otherwise fall to its right.
+    /// </summary>
+    public static string Signed(string number) => $"{LeftToRightIsolate}{number}{PopDirectionalIsolate}";
 
     /// <summary>Marks a text with the language's direction. It stays in logical order: layout does the reordering.</summary>
     public static string ValidateText(string text) => (rightToLeft ? RightToLeftMark : LeftToRightMark) + text;

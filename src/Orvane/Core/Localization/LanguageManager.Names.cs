@@ -15,9 +15,9 @@ public static partial class LanguageManager
     /// <summary>What each of <see cref="languageNames"/> calls itself.</summary>
     public static readonly ImmutableArray<string> languageNativeNames =
     [
-        "اللغة العربية",
+        "العربية",
         "简体中文", "繁體中文", "English", "Français", "Deutsch", "Bahasa Indonesia", "Italiano",
-        "日本語", "한국어", "Português", "Русский", "Español", "ภาษาไทย", "Tiếng Việt Nam", "Türkçe",
+        "日本語", "한국어", "Português", "Русский", "Español", "ภาษาไทย", "Tiếng Việt", "Türkçe",
     ];
 
     /// <summary>The languages whose lines may break between any two characters.</summary>
@@ -26,12 +26,12 @@ public static partial class LanguageManager
     private static readonly FrozenDictionary<string, string> IsoCodeToLanguageName = new (string Name, string Codes)[]
     {
         ("English", "EN US EN-GB EN-AU EN-CA EN-IN"), ("French", "FR FR-CA"), ("Spanish", "ES ES-MX"), ("Portuguese", "PT PT-BR"),
-        ("ChineseSimplified", "ZH ZH-HANS ZH-HK"), ("ChineseTraditional", "ZH-HANT"), ("Italian", "IT"), ("German", "DE"),
+        ("ChineseSimplified", "ZH ZH-HANS"), ("ChineseTraditional", "ZH-HANT ZH-HK"), ("Italian", "IT"), ("German", "DE"),
         ("Dutch", "NL"), ("Japanese", "JA"), ("Korean", "KO"), ("Vietnamese", "VI"), ("Russian", "RU"), ("Swedish", "SV"),
         ("Danish", "DA"), ("Finnish", "FI"), ("Norwegian", "NB"), ("Turkish", "TR"), ("Greek", "EL"), ("Indonesian", "ID"),
         ("Malay", "MS"), ("Thai", "TH"), ("Hindi", "HI"), ("Hungarian", "HU"), ("Polish", "PL"), ("Czech", "CS"),
         ("Slovak", "SK"), ("Ukrainian", "UK"), ("Croatian", "HR"), ("Catalan", "CA"), ("Romanian", "RO"), ("Hebrew", "HE"),
-        ("Arabic", "SA"),
+        ("Arabic", "AR SA"),
     }
     .SelectMany(language => language.Codes.Split(' '), (language, code) => KeyValuePair.Create(code, language.Name))
     .ToFrozenDictionary(StringComparer.OrdinalIgnoreCase);

@@ -33,6 +33,7 @@ public sealed partial record GameSettings
     /// <summary>The base address of the privacy and terms pages.</summary>
     public string PublisherSite { get; init; } = "";
 
+    /// <summary>The address of the about page.</summary>
     public string AboutPage { get; init; } = "";
 
     /// <summary>The address that ends a shared message.</summary>

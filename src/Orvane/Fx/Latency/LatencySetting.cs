@@ -114,7 +114,7 @@ public sealed class LatencySetting : Component
     private void UpdateDelay(float nowClipTime)
     {
         float delay = CutToHundredths(Math.Clamp(defaultTime - nowClipTime, -MaxDelay, MaxDelay));
-        delayText.Text = delay.ToString("+0.00s;-0.00s", CultureInfo.InvariantCulture);
+        delayText.Text = LanguageManager.Signed(delay.ToString("+0.00s;-0.00s", CultureInfo.InvariantCulture));
         setDelay(delay);
         Place(content, Math.Clamp(nowClipTime / clipLen, HighestBeat, LowestBeat));
     }

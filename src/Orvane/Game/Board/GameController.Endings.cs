@@ -110,8 +110,25 @@ public sealed partial class GameController
         }
 
         gameplay.ProcessGameOver(reason);
-        yield return Wait.Seconds(deafSeconds);
+        yield return Wait.For(LetSongTapsPass(deafSeconds));
         canTouch = true;
+    }
+
+    /// <summary>
+    /// Waits while fingers may still be tapping to the song. An advert that came with the offer has let those taps go by
+    /// already, so the offer listens from the moment it closes.
+    /// </summary>
+    private static IEnumerator<Wait> LetSongTapsPass(float seconds)
+    {
+        bool hadAdvert = false;
+        for (double end = Time.GameTime + seconds; Time.GameTime < end;)
+        {
+            bool isShowing = AddsManager.Instance?.IsAdShowing == true;
+            if (hadAdvert && !isShowing)
+                yield break;
+            hadAdvert |= isShowing;
+            yield return Wait.Frame;
+        }
     }
 
     private IEnumerator<Wait> ShowMiss(NoteBase tile)

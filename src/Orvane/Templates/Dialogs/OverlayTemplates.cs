@@ -3,8 +3,12 @@ namespace Orvane.Templates;
 /// <summary>What is laid over a screen without asking anything: toasts, and the waits.</summary>
 public static class OverlayTemplates
 {
+    private const float NoticePadding = Metrics.Gap + 12;
+    private const float NoticeIconSize = 72;
+    private const float NoticeTextWidth = Metrics.ContentWidth - 3 * NoticePadding - NoticeIconSize;
+
     [Template]
-    public static Node HintBoxWnd() => Page(new Template(Toast).Build());
+    public static Node HintBoxWnd() => Page(new Template(Toast).Build(), new Template(Notice).Build());
 
     [Template]
     public static Node LoadingWnd() =>
@@ -46,6 +50,22 @@ public static class OverlayTemplates
             .Size(0, UI.HintBoxWnd.LineHeight)
             .With(new CanvasGroup(), new Stack(Axis.Horizontal) { Padding = Metrics.SideMargin, FitsContent = true })
             .Add(PlainText("Content").Bold().Tint(Palette.Dusk).Snug(Metrics.ContentWidth - 2 * Metrics.SideMargin));
+
+    /// <summary>A toast that says more, and may take a few lines to say it.</summary>
+    private static Node Notice() =>
+        Panel("notice", Palette.Paper)
+            .Set<Shape>(card => card.Shadow = new Shadow(Palette.Shade, 24, new Vector2(0, -6)))
+            .Size(Metrics.ContentWidth, 0)
+            .With(new CanvasGroup(), new Stack(Axis.Vertical) { Padding = NoticePadding, FitsContent = true })
+            .Add(
+                Icon("Icon", "icon_warning", NoticeIconSize).Tint(Palette.Hard).Floating().Pin(Anchors.Left, NoticePadding),
+                PlainText("Content")
+                    .Bold()
+                    .Tint(Palette.Dusk)
+                    .Size(NoticeTextWidth, Metrics.BodyText)
+                    .At((NoticeIconSize + NoticePadding) / 2, 0)
+                    .Set<Label>(label => (label.Wraps, label.Overflow) = (true, Overflow.Spill))
+                    .With(new FitToText()));
 
     private static Node Mascot(string name, string sprite) => Icon(name, sprite, 576).Entrance().Inactive();
 

@@ -13,6 +13,9 @@ public static class HomeTemplates
     private const float TextWidth = Metrics.ContentWidth - TextLeft - CoverMargin;
     private const float FilterTop = Metrics.ResourceBarHeight + PlayerHeight + 8;
     private const float ListTop = FilterTop + Metrics.TapTarget - 4;
+    private const float WayInWidth = 240;
+    private const float ClockWidth = TextWidth - WayInWidth - Metrics.Gap / 2;
+    private const float DifficultyHeight = 44;
 
     [Template]
     public static Node HomeNewWnd() =>
@@ -46,11 +49,11 @@ public static class HomeTemplates
                 Line(Text("Heading", "featured_song", Metrics.SmallText).Bold().Tint(Palette.Star), y: 134, width: 456),
                 Line(PlainText("SongName", size: Metrics.TitleText).Bold().Shadowed(0.3f), y: 74).Out(out Label name),
                 Line(Author(), y: 16).Out(out Label author),
-                DifficultyMarks("HardLevel").Pin(Anchors.Left, TextLeft, -78).Out(out var difficulty),
-                Line(PlainText("TimerFresh", size: Metrics.SmallText).Quiet(), y: -132, width: 330).Out(out Label clock),
+                DifficultyMarks("HardLevel").Size(0, DifficultyHeight).Pin(Anchors.Left, TextLeft, -78).Out(out var difficulty),
+                Clock("TimerFresh", y: -132).Out(out Label clock),
                 FavoriteButton("BtnFevorite").Pin(Anchors.TopRight, -6, -2).Out(out var favorite),
                 WayIn(MainButton("BtnEnter", "play")).Out(out var enter),
-                WayIn(AdButton("BtnAdEnter", "free")).Inactive().Out(out var advert),
+                WayIn(AdButton("BtnAdEnter", "free").Grows()).Inactive().Out(out var advert),
                 WayIn(PriceButton("BtnCostEnter")).Inactive().Out(out var pay))
             .With(new UISongPlayer
             {
@@ -67,7 +70,7 @@ public static class HomeTemplates
                 mSongAuthor = author,
                 mSongName = name,
                 hardLevelGo = difficulty,
-                timerFreshText = clock,
+                timerFreshText = clock.KeptClearOf([enter, advert, pay], lifting: difficulty),
             });
 
     /// <summary>A cover under violet light, drawn from so few pixels that only a glow is left of it.</summary>
@@ -79,8 +82,29 @@ public static class HomeTemplates
     private static Node Line(Node text, float y, float width = TextWidth) =>
         text.AlignLeft().Size(width, text.Height).Pin(Anchors.Left, TextLeft, y);
 
+    /// <summary>
+    /// One line, centred where it is given, in a box that is pinned by its foot: when the way in grows into it and its words
+    /// wrap, they rise over the difficulty's line, which goes up with them.
+    /// </summary>
+    private static Node Clock(string name, float y)
+    {
+        var clock = PlainText(name, size: Metrics.SmallText).Quiet().Set<Label>(label => label.Alignment = Anchors.BottomLeft);
+        float line = clock.Height;
+        return clock.Size(ClockWidth, 2 * line).Pin(Anchors.BottomLeft, TextLeft, PlayerHeight / 2 + y - line / 2);
+    }
+
+    private static Label KeptClearOf(this Label clock, Node[] wayIn, Node lifting)
+    {
+        clock.Node.With(new KeepsClear { Of = wayIn, Lifts = [lifting] });
+        return clock;
+    }
+
     private static Node WayIn(Node button) =>
-        button.Size(240, Metrics.TapTarget).Pin(Anchors.BottomRight, -CoverMargin, CoverMargin - 6);
+        button.Size(WayInWidth, Metrics.TapTarget).Pin(Anchors.BottomRight, -CoverMargin, CoverMargin - 6);
+
+    /// <summary>Lets the pill grow with its words, as a song row's does, and spend less of itself on its ends.</summary>
+    private static Node Grows(this Node button) =>
+        button.Set<CaptionLayout>(layout => (layout.EndRoom, layout.IconGap, layout.Growth) = (0.14f, 12, Metrics.TapTarget));
 
     private static Node Filter(string name)
     {

@@ -55,7 +55,7 @@ public static partial class HudTemplates
             "extra_hearts",
             Icon("Video", "icon_video", 56),
             Icon("Heart", "heart_full", 68),
-            PlainText("Count", $"+{UI.GamePlayNewWnd.AdvertHearts}", 48).Bold().Snug());
+            PlainText("Count", LanguageManager.Signed($"+{UI.GamePlayNewWnd.AdvertHearts}"), 48).Bold().Snug());
 
     private static Node Endless() =>
         Group(

@@ -105,7 +105,7 @@ public static partial class ResultTemplates
     private static Node Chest()
     {
         const float size = 176;
-        var amount = PlainText("Amount", $"+{UI.UISettlement.ChestDiamonds}", 34).Bold().Snug();
+        var amount = PlainText("Amount", LanguageManager.Signed($"+{UI.UISettlement.ChestDiamonds}"), 34).Bold().Snug();
         var tag = Panel("RewardTag", Palette.Control, Shape.Round)
             .Rimmed(0.4f)
             .Size(184, 56)

@@ -24,7 +24,7 @@ internal static class OfferTemplates
             tiles.Face("tile").Out(out SpriteRenderer face),
             Badge(
                 Group("Start", Icon("Icon", "icon_play", 96).At(0, 32), Caption("tile_start")).Out(out var start),
-                Group("Advert", Icon("Icon", "icon_video", 96).At(0, 32), Caption("unlock")).Out(out var advert))
+                Group("Advert", Icon("Icon", "icon_video", 96).At(0, 32), Caption("tile_unlock")).Out(out var advert))
             .Looping(1.2f, (badge, progress) => badge.SetScale(1 + 0.04f * Wave(progress))))
         .With(new NoteStart { sprite = face, textStart = start, imageAdIcon = advert });
 

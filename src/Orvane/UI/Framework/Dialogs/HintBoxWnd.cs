@@ -1,6 +1,9 @@
 namespace Orvane.UI;
 
-/// <summary>Toasts: short lines that slide up and fade. The window stays open, and lines come and go inside it.</summary>
+/// <summary>
+/// Toasts: short lines that slide up and fade, and notices, which say more and stay longer. The window stays open, and
+/// lines come and go inside it.
+/// </summary>
 public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
 {
     public const float LineHeight = 96;
@@ -16,17 +19,23 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
     private const float FadeTime = 0.5f;
     private const float PushOutTime = 0.3f;
 
+    /// <summary>Long enough to read a notice's few lines twice.</summary>
+    private const float NoticeStayTime = 6;
+
+    /// <summary>Between two lines, so that they never cover each other.</summary>
+    private const float LineGap = 12;
+
     private static readonly Vector2 Rise = new(0, 50);
 
-    /// <summary>A whole line and a gap, so that lines never cover each other.</summary>
-    private static readonly Vector2 MakeRoom = new(0, LineHeight + 12);
-
-    private readonly Queue<string> mMessageQueue = [];
+    private readonly Queue<(string Text, bool IsNotice)> mMessageQueue = [];
 
     /// <summary>Newest first, without those that were pushed out.</summary>
     private readonly List<(Node Line, Tween Life)> mLines = [];
 
+    private readonly HashSet<Node> mNotices = [];
+
     private Node mMessageTemplate = null!;
+    private Node mNoticeTemplate = null!;
     private float mTimer;
 
     public override ECanvasLayer CanvasLayer => ECanvasLayer.MessageBox;
@@ -34,19 +43,32 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
 
     public static void Show(string msg) => GlobalFunc.OpenWnd<HintBoxWnd>(() => Instance.ShowMessage(msg));
 
-    public void ShowMessage(string msg)
-    {
-        if (mMessageQueue.Count > MaxMessages)
-            return;
+    /// <summary>Shows a few lines that the player should not miss.</summary>
+    public static void ShowNotice(string msg) => GlobalFunc.OpenWnd<HintBoxWnd>(() => Instance.Enqueue(msg, isNotice: true));
 
-        if (mLines.Count == 0)
-            mTimer = 0;
-        mMessageQueue.Enqueue(msg);
+    public void ShowMessage(string msg) => Enqueue(msg, isNotice: false);
+
+    /// <summary>Fades the notices that are up or waiting: a song about to be played must not be covered.</summary>
+    public void EndNotices()
+    {
+        var lines = mMessageQueue.Where(queued => !queued.IsNotice).ToArray();
+        mMessageQueue.Clear();
+        foreach (var line in lines)
+            mMessageQueue.Enqueue(line);
+
+        foreach (var (line, life) in mLines.Where(shown => mNotices.Contains(shown.Line)).ToArray())
+        {
+            mLines.RemoveAll(shown => shown.Line == line);
+            mNotices.Remove(line);
+            life.Kill();
+            line.Require<CanvasGroup>().FadeTo(0, PushOutTime).Then(line.Destroy);
+        }
     }
 
     protected override void OnOpen()
     {
         mMessageTemplate = RequireControl("message").Inactive();
+        mNoticeTemplate = RequireControl("notice").Inactive();
         ControlHelper.Attach(Root).OnUpdate = Update;
     }
 
@@ -65,35 +87,55 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
         }
 
         mTimer = delay;
-        PushLinesUp();
-        Spawn(mMessageQueue.Dequeue());
+        var (text, isNotice) = mMessageQueue.Dequeue();
+        var line = (isNotice ? mNoticeTemplate : mMessageTemplate).Copy(Root);
+        line.Child<Label>("Content").Text = text;
+
+        // A notice is as tall as its text, which is laid out only at the end of the frame.
+        line.Get<Layout>()?.Apply();
+        PushLinesUp(line.Height);
+        if (isNotice)
+            mNotices.Add(line);
+        Spawn(line, isNotice ? NoticeStayTime : StayTime);
     }
 
-    private void PushLinesUp()
+    private void Enqueue(string msg, bool isNotice)
     {
+        if (mMessageQueue.Count > MaxMessages)
+            return;
+
+        if (mLines.Count == 0)
+            mTimer = 0;
+        mMessageQueue.Enqueue((msg, isNotice));
+    }
+
+    /// <param name="height">The height of the line that is coming, which takes the place of the newest.</param>
+    private void PushLinesUp(float height)
+    {
+        var room = new Vector2(0, mLines.Count > 0 ? (height + mLines[0].Line.Height) / 2 + LineGap : 0);
         foreach (var (line, _) in mLines)
-            line.SlideBy(MakeRoom, RiseTime);
+            line.SlideBy(room, RiseTime);
 
         while (mLines.Count > MaxMessages)
         {
             var (line, life) = mLines[^1];
             mLines.RemoveAt(mLines.Count - 1);
+            mNotices.Remove(line);
             life.Kill();
             line.Require<CanvasGroup>().FadeTo(0, PushOutTime).Then(line.Destroy);
         }
     }
 
-    private void Spawn(string message)
+    private void Spawn(Node line, float stayTime)
     {
-        var line = mMessageTemplate.Copy(Root);
-        line.Child<Label>("Content").Text = message;
         var life = new Sequence(line)
             .Append(line.SlideBy(Rise, RiseTime))
-            .AppendInterval(StayTime)
+            .AppendInterval(stayTime)
             .Append(line.Require<CanvasGroup>().FadeTo(0, FadeTime))
             .Then(() =>
             {
                 mLines.RemoveAll(shown => shown.Line == line);
+                mNotices.Remove(line);
                 line.Destroy();
             });
         mLines.Insert(0, (line, life));

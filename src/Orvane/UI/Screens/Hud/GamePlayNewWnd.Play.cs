@@ -85,6 +85,6 @@ public sealed partial class GamePlayNewWnd
     private void SetCoin(int totalCoin)
     {
         coinNumText.Node.SetActive(totalCoin != 0);
-        coinNumText.Text = $"+{totalCoin}";
+        coinNumText.Text = LanguageManager.Signed($"+{totalCoin}");
     }
 }

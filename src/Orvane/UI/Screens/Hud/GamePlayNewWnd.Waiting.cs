@@ -85,7 +85,7 @@ public sealed partial class GamePlayNewWnd : IAdRewarded
     {
         waitForInputSongName.SetTextWithEllipsis(song.Name);
         waitForInputSongAuthor.Text = song.Author;
-        waitForInputBestScore.Text = $"{LanguageManager.GetValidatedString("Best")}: {song.ScoreNum}";
+        waitForInputBestScore.Text = LanguageManager.ValidateText(LanguageManager.GetLabelled("Best", $"{song.ScoreNum}"));
     }
 
     private void ShowEndlessProgress(SongData song)

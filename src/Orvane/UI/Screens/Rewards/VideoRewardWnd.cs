@@ -17,7 +17,7 @@ public sealed class VideoRewardWnd : RewardPopup<VideoRewardWnd>, IAdRewarded
         RequireControl("BtnSure").OnClick(Watch);
         mBtnCancle = RequireControl("BtnClose").OnClick(Decline);
         mDiamond = RequireControl("Diamond");
-        Control<Label>("Amount").Text = $"+{DiamondsManager.Instance.AdRewardAmount}";
+        Control<Label>("Amount").Text = LanguageManager.Signed($"+{DiamondsManager.Instance.AdRewardAmount}");
         AddsManager.Instance?.ShowBanner();
     }
 

@@ -13,6 +13,6 @@ public sealed class UIShopVideoItem : UIItemView
             return;
         bigIcon.Sprite = SpriteManager.GetSprite(offer.BigIcon);
         smallIcon.Sprite = SpriteManager.GetSprite(offer.SmallIcon);
-        amount.Text = $"+{offer.Amount}";
+        amount.Text = LanguageManager.Signed($"+{offer.Amount}");
     }
 }

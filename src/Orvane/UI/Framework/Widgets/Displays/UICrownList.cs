@@ -21,6 +21,6 @@ public sealed class UICrownList : Component
 
         moreText?.Enabled = isCounted;
         if (isCounted)
-            moreText?.Text = "x" + n;
+            moreText?.Text = LanguageManager.Signed($"x{n}");
     }
 }

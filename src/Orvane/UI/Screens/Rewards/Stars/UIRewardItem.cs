@@ -34,7 +34,7 @@ public sealed class UIRewardItem : Component
     {
         rewardData = row;
         TextNum(row.NeedNum);
-        showAmount.Text = $"+{row.Num}";
+        showAmount.Text = LanguageManager.Signed($"+{row.Num}");
     }
 
     public void TextNum(int stars) => showNum.Text = $"{stars}";
