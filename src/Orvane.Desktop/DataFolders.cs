@@ -20,17 +20,22 @@ public static class DataFolders
     private static string HomeFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
 
+    /// <summary>The folder that a system keeps the player's files in, with that system's separators.</summary>
     /// <param name="variable">Reads an environment variable.</param>
     /// <param name="home">The user's home folder.</param>
     public static string For(Platform system, Func<string, string?> variable, string home) => system switch
     {
         // The roaming folder follows the player from one Windows machine to the next.
-        Platform.Windows => Path.Combine(
-            variable("APPDATA") is { Length: > 0 } roaming ? roaming : Path.Combine(home, "AppData", "Roaming"), Name),
-        Platform.MacOS => Path.Combine(home, "Library", "Application Support", Name),
-        // A relative XDG_DATA_HOME is to be ignored, as the base directory specification says.
-        _ => Path.Combine(Absolute(variable("XDG_DATA_HOME")) ?? Path.Combine(home, ".local", "share"), Name),
+        Platform.Windows => Join(
+            '\\', variable("APPDATA") is { Length: > 0 } roaming ? roaming : Join('\\', home, "AppData", "Roaming"), Name),
+        Platform.MacOS => Join('/', home, "Library", "Application Support", Name),
+        // A relative XDG_DATA_HOME is to be ignored, by XDG's rule.
+        _ => Join('/', Absolute(variable("XDG_DATA_HOME")) ?? Join('/', home, ".local", "share"), Name),
     };
+
+    /// <summary>Joins as the system itself would, whatever system the game runs on.</summary>
+    private static string Join(char separator, params string[] parts) => parts.Aggregate(
+        (joined, part) => joined.EndsWith(separator) ? joined + part : joined + separator + part);
 
     private static string? Absolute(string? folder) =>
         string.IsNullOrEmpty(folder) || !Path.IsPathFullyQualified(folder) ? null : folder;

@@ -5,10 +5,33 @@ namespace Orvane.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions
 {
-    public const string Usage = "play [--data DIR] [--content DIR] [--settings FILE] [--size WxH] [--fullscreen]";
+    /// <summary>Set by a script that starts the game under a name of its own, such as <c>play</c>.</summary>
+    public const string ProgramVariable = "ORVANE_PROGRAM";
 
     private const int SmallestSide = 90;
     private const int LargestSide = 16384;
+
+    /// <summary>The options in one line, as a complaint about one of them ends.</summary>
+    public static string Usage => $"{Program} [--data DIR] [--content DIR] [--settings FILE] [--size WxH] [--fullscreen]";
+
+    /// <summary>What <c>--help</c> prints.</summary>
+    public static string Help => $"""
+        Usage: {Usage}
+
+          --data DIR        keep the player's progress in DIR, not in {DataFolders.Default}
+          --content DIR     play a packed content folder in place of the shipped one
+          --settings FILE   override the members of the shipped settings.json that FILE names
+          --size WxH        open a window of that size, {SmallestSide}x{GameWindow.SmallestHeight} at the least, fitted to the desktop;
+                            by default the window as it was left, or as large as fits
+          --fullscreen      start in full screen
+          -h, --help        show this and exit
+        """;
+
+    /// <summary>The name that the game was started by: its own file's, unless a script says otherwise.</summary>
+    private static string Program =>
+        Environment.GetEnvironmentVariable(ProgramVariable) is { Length: > 0 } name ? name
+        : Path.GetFileNameWithoutExtension(Environment.ProcessPath) is "dotnet" ? $"dotnet {Path.GetFileName(Environment.GetCommandLineArgs()[0])}"
+        : Path.GetFileName(Environment.ProcessPath) ?? "orvane";
 
     public string DataFolder { get; init; } = DataFolders.Default;
 
@@ -22,6 +45,9 @@ public sealed record LaunchOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>The player asked how to start the game, and not to start it.</summary>
+    public bool ShowsHelp { get; init; }
+
     /// <exception cref="LaunchException">An option is unknown, or its value is missing or malformed.</exception>
     public static LaunchOptions Parse(params string[] arguments)
     {
@@ -29,6 +55,8 @@ public sealed record LaunchOptions
         for (var i = 0; i < arguments.Length; i += 2)
         {
             var (name, value) = (arguments[i], arguments.ElementAtOrDefault(i + 1));
+            if (name is "--help" or "-h")
+                return options with { ShowsHelp = true };
             if (name == "--fullscreen")
             {
                 options = options with { Fullscreen = true };

@@ -17,7 +17,14 @@ internal static class Program
 
         try
         {
-            using var host = DesktopGame.Launch(LaunchOptions.Parse(arguments));
+            var options = LaunchOptions.Parse(arguments);
+            if (options.ShowsHelp)
+            {
+                Console.WriteLine(LaunchOptions.Help);
+                return 0;
+            }
+
+            using var host = DesktopGame.Launch(options);
             host.Run(stop.Token);
             return 0;
         }

@@ -24,6 +24,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         this.mixer = mixer;
         self = new(this);
         AlsaErrors.Mute();
+        PipeWireLog.QuietWhereAbsent();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferSize}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             Open();

@@ -18,6 +18,8 @@ public sealed unsafe class DesktopHost : IDisposable
     private double? lastFrame;
     private bool hasHadFocus;
     private bool startsFullscreen;
+    private bool mayHaveMoved;
+    private WindowPlace? rememberedPlace;
     private SDL_Scancode? swallowedKey;
 
     /// <param name="windowSize">Null for the window of the last launch, or else one as large as fits the desktop.</param>
@@ -39,7 +41,9 @@ public sealed unsafe class DesktopHost : IDisposable
         var place = WindowPlace.Restore(App.Store.GetString(WindowPlace.Key), GameWindow.Displays);
         if (windowSize == null && place != null)
             window.Restore(place);
-        startsFullscreen = fullscreen || place?.State == WindowState.Full;
+
+        // A size asked for is a window of that size, whatever the last launch ended in.
+        startsFullscreen = fullscreen || (windowSize == null && place?.State == WindowState.Full);
     }
 
     public App App { get; }
@@ -79,6 +83,8 @@ public sealed unsafe class DesktopHost : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
             Handle(e);
+        if (mayHaveMoved)
+            RememberPlace();
 
         double now = HostTime.Now;
         double delta = now - (lastFrame ?? now);
@@ -97,7 +103,9 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Ends the app, which saves, and closes the window.</summary>
     public void Dispose()
     {
-        App.Store.SetString(WindowPlace.Key, window.Place.ToString());
+        // A game stopped before its window showed leaves the last launch's place as it was.
+        if (lastFrame != null)
+            App.Store.SetString(WindowPlace.Key, window.Place.ToString());
         audio.Dispose();
         App.Dispose();
         window.Dispose();
@@ -159,6 +167,13 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private void Handle(in SDL_Event e)
     {
+        if (e.Type is SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_RESTORED
+            or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN)
+        {
+            window.NoteMove();
+            mayHaveMoved = true;
+        }
+
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
@@ -185,9 +200,6 @@ public sealed unsafe class DesktopHost : IDisposable
             case SDL_EVENT_WINDOW_EXPOSED when App.IsInBackground:
                 Draw();
                 break;
-            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
-                window.NoteMove();
-                break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
                 when lastFrame != null:
                 Reshaped?.Invoke();
@@ -206,6 +218,23 @@ public sealed unsafe class DesktopHost : IDisposable
                 input.Relay(e);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Keeps the window's place with the progress, which is saved within a second, so that a game that is killed or
+    /// crashes still opens where it was left. No frame runs in the background to save it, so it is saved at once there.
+    /// </summary>
+    private void RememberPlace()
+    {
+        mayHaveMoved = false;
+        var place = window.Place;
+        if (place == rememberedPlace)
+            return;
+
+        rememberedPlace = place;
+        App.Store.SetString(WindowPlace.Key, place.ToString());
+        if (App.IsInBackground)
+            App.Store.Flush();
     }
 
     private static bool IsFullscreenKey(in SDL_KeyboardEvent key) =>

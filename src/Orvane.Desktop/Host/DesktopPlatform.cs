@@ -8,7 +8,12 @@ namespace Orvane.Desktop;
 /// <summary>What the engine asks of the machine, answered by SDL and the system.</summary>
 internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
 {
+    /// <summary>Set to 1, the game's information lines go to standard output. A player needs only its warnings and errors.</summary>
+    public const string DebugVariable = "ORVANE_DEBUG";
+
     private const float DpiAtScaleOne = 96;
+
+    private static readonly bool IsDebugging = Environment.GetEnvironmentVariable(DebugVariable) == "1";
 
     public DateTimeOffset Now => DateTimeOffset.Now;
     public double Uptime => HostTime.Now;
@@ -22,7 +27,13 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
         set => SDL_SetClipboardText(value);
     }
 
-    public void Log(LogLevel level, string message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+    public void Log(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine(message);
+        else if (IsDebugging)
+            Console.Out.WriteLine(message);
+    }
 
     public void OpenUrl(string url)
     {

@@ -13,13 +13,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDesktop = 0.94f;
 
     private const int FallbackHeight = 960;
-    private const int SmallestHeight = 160;
+    public const int SmallestHeight = 160;
 
     private readonly IWindowSurface surface;
     private readonly SideFill sideFill = new();
     private readonly Vector2 screenSize;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private SKRectI? windowed;
+    private WindowPlace? lastShown;
 
     /// <param name="wantedSize">Null for a window as large as fits the desktop. A larger one is made to fit.</param>
     /// <exception cref="LaunchException">No window can be opened.</exception>
@@ -97,7 +98,12 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsFullscreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>Where the window is now, to be given to <see cref="Restore"/> at the next launch.</summary>
-    public WindowPlace Place
+    /// <remarks>A minimised window is where it was before, since a system may park it anywhere meanwhile.</remarks>
+    public WindowPlace Place => IsMinimised ? lastShown ?? new WindowPlace(windowed ?? Bounds, WindowState.Window) : Shown;
+
+    private bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    private WindowPlace Shown
     {
         get
         {
@@ -151,11 +157,19 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_MaximizeWindow(Handle);
     }
 
-    /// <summary>Notes the window's plain place, which full screen and maximising hide, whenever it moves or resizes.</summary>
+    /// <summary>
+    /// Notes the window's plain place, which full screen and maximising hide, whenever it moves, resizes or changes its
+    /// state. A minimised window's place is not its own.
+    /// </summary>
     public void NoteMove()
     {
-        if ((SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)) == 0)
+        var flags = SDL_GetWindowFlags(Handle);
+        if ((flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+
+        if ((flags & (SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED)) == 0)
             windowed = Bounds;
+        lastShown = Shown;
     }
 
     public void Show() => SDL_ShowWindow(Handle);

@@ -39,9 +39,13 @@ internal sealed class SideFill : IDisposable
         if (picture.Size == windowSize)
             return;
 
+        var bars = Bars(windowSize, picture);
         if (Refresh(app, picture.Size) is not { } backdrop)
         {
-            canvas.Clear(SKColors.Black);
+            // Without the backdrop the bars are plain black, and the picture is left as the app drew it.
+            fill.Color = SKColors.Black;
+            foreach (var bar in bars)
+                canvas.DrawRect(bar, fill);
             return;
         }
 
@@ -49,7 +53,7 @@ internal sealed class SideFill : IDisposable
             .PostConcat(SKMatrix.CreateTranslation(picture.Left, picture.Top));
         using var shader = backdrop.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, new SKSamplingOptions(SKFilterMode.Linear), placement);
         fill.Shader = shader;
-        foreach (var bar in Bars(windowSize, picture))
+        foreach (var bar in bars)
             canvas.DrawRect(bar, fill);
         fill.Shader = null;
     }

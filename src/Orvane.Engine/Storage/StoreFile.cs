@@ -35,10 +35,10 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Takes the folder and reads what it holds into <paramref name="values"/>.</summary>
     public static StoreFile Open(string folder, Dictionary<string, object> values)
     {
+        MakeFolder(folder);
         StoreFile? file = null;
         try
         {
-            Directory.CreateDirectory(folder);
             file = new StoreFile(Path.Combine(folder, FileName), TakeLock(folder));
             file.ReadOrSetAside(values);
             return file;
@@ -47,6 +47,27 @@ internal sealed class StoreFile : IDisposable
         {
             file?.Dispose();
             throw new StoreException($"Cannot write to the data folder {folder}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Says what stands in the way of a folder that cannot be made, which the system's own words seldom do.</summary>
+    private static void MakeFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var parent = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(folder));
+            while (parent != null && !Path.Exists(parent))
+                parent = Path.GetDirectoryName(parent);
+
+            string reason = File.Exists(folder) ? $"{folder} is a file"
+                : parent != null && File.Exists(parent) ? $"{parent} is a file"
+                : error is UnauthorizedAccessException ? $"there is no permission to make a folder in {parent ?? folder}"
+                : $"no folder can be made in {parent ?? folder}";
+            throw new StoreException($"Cannot use {folder} as the data folder: {reason}.", error);
         }
     }
 

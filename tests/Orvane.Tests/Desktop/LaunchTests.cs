@@ -13,7 +13,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
     [InlineData("--settings junk", "settings file junk")]
     [InlineData("--content missing", "no content folder")]
     [InlineData("--settings junk --content missing", "settings file junk")]
-    [InlineData("--data junk/data", "Cannot write to the data folder")]
+    [InlineData("--data junk/data", "/junk is a file.")]
+    [InlineData("--data /proc/forbidden", "Cannot use /proc/forbidden as the data folder: no folder can be made in /proc.")]
     [InlineData("--size 540x960", "no display", false)]
     [InlineData("--settings junk", "settings file junk", false)]
     public void Bad_input_gets_one_plain_line_and_exit_1(string arguments, string complaint, bool hasDisplay = true)
@@ -28,6 +29,50 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(1, code);
         Assert.Contains(complaint, Assert.Single(errors));
         Assert.False(Directory.Exists(scratch["data"]));
+    }
+
+    [Theory]
+    [InlineData("--help", null, "dotnet Orvane.Desktop.dll")]
+    [InlineData("--size 540x960 -h", "play", "play")]
+    public void Help_names_the_program_as_it_was_started_and_the_smallest_window(string arguments, string? script, string name)
+    {
+        var command = GameProcess.Command(null, arguments.Split(' '));
+        command.Environment["ORVANE_PROGRAM"] = script;
+        using var game = new GameProcess(command);
+
+        var (code, errors) = game.Exit();
+
+        Assert.Equal(0, code);
+        Assert.Empty(errors);
+        Assert.StartsWith($"Usage: {name} [--data DIR]", game.Output[0]);
+        Assert.Contains(game.Output, line => line.Contains("--size WxH") && line.Contains("90x160 at the least"));
+    }
+
+    /// <summary>This machine has PipeWire's library but runs no PipeWire, and the sound is left to SDL to find.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1")]
+    public void From_a_terminal_a_player_reads_only_what_concerns_a_player_unless_debugging(string? debug)
+    {
+        var command = GameProcess.Command(display, "--data", scratch.Root, "--size", "270x480");
+        command.Environment["ORVANE_DEBUG"] = debug;
+        command.Environment["SDL_AUDIO_DRIVER"] = null;
+        command.Environment["XDG_RUNTIME_DIR"] = Directory.CreateDirectory(scratch["runtime"]).FullName;
+        foreach (var variable in new[] { "PIPEWIRE_RUNTIME_DIR", "PIPEWIRE_REMOTE", "PIPEWIRE_DEBUG" })
+            command.Environment[variable] = null;
+        using var game = new GameProcess(command);
+        display.AwaitWindow();
+        if (debug != null)
+            VirtualDisplay.Await(() => game.Output.Any(line => line.StartsWith("Use system language: ", StringComparison.Ordinal)));
+
+        var (code, errors) = game.Signal("TERM").Exit();
+
+        Assert.Equal(0, code);
+        Assert.Empty(errors);
+        if (debug == null)
+            Assert.Empty(game.Output);
+        else
+            Assert.Contains(game.Output, line => line.StartsWith("DeviceId", StringComparison.Ordinal));
     }
 
     [Fact]

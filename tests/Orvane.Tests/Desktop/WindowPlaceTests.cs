@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvane.Desktop;
 using SDL;
 using SkiaSharp;
@@ -25,6 +26,74 @@ public sealed class WindowPlaceTests
     [InlineData(null, null)]
     public void A_remembered_place_is_kept_only_while_whole_and_on_a_display(string? stored, string? restored) =>
         Assert.Equal(restored, WindowPlace.Restore(stored, TwoDisplays)?.ToString());
+
+    [Fact]
+    public void A_window_moved_and_resized_is_where_it_was_left_though_the_game_was_killed()
+    {
+        using var display = new VirtualDisplay();
+        using var scratch = new Scratch();
+        var command = GameProcess.Command(display, "--data", scratch.Root);
+        using (new GameProcess(command))
+        {
+            string window = display.AwaitWindow();
+            display.Xdotool($"windowmove --sync {window} 200 30 windowsize --sync {window} 400 700");
+            VirtualDisplay.Await(() => SavedWindow.In(scratch.Root) == "200,30,400,700,window");
+        }
+
+        // The server may give the next window the same id.
+        VirtualDisplay.Await(() => display.Xdotool("search --onlyvisible --name ^Orvane$").Length == 0);
+        using var again = new GameProcess(command);
+        string next = display.AwaitWindow();
+        var geometry = display.Xdotool($"getwindowgeometry {next}");
+        Assert.Contains("Position: 200,30", geometry);
+        Assert.Contains("Geometry: 400x700", geometry);
+    }
+
+    [Fact]
+    public void A_minimised_window_is_remembered_where_it_was_shown_wherever_the_system_parks_it()
+    {
+        using var display = new VirtualDisplay();
+        using var scratch = new Scratch();
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        var options = new AppOptions { DataFolder = scratch.Root };
+        var shown = SKRectI.Create(200, 30, 400, 700);
+
+        using (var host = new DesktopHost(options, new SKSizeI(400, 700)))
+        {
+            host.RunFrame();
+            string window = display.AwaitWindow();
+            display.Xdotool($"windowmove --sync {window} 200 30");
+            RunUntil(() => host.Window.Place.Bounds == shown);
+
+            // As a window manager minimises a window: it marks it hidden and, as some do, parks it elsewhere. The click
+            // there comes after the move, so once the game has heard it, it has heard the move too.
+            Xprop($"-id {window} -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN");
+            RunUntil(() => host.App.IsInBackground);
+            display.Xdotool($"windowmove --sync {window} 0 900 mousemove 10 910 click 1");
+            RunUntil(() => !host.App.IsInBackground);
+
+            Assert.Equal(new WindowPlace(shown, WindowState.Window), host.Window.Place);
+
+            void RunUntil(Func<bool> condition) => VirtualDisplay.Await(() =>
+            {
+                host.RunFrame();
+                return condition();
+            });
+        }
+
+        using var again = new DesktopHost(options, null);
+        again.RunFrame();
+        Assert.Equal(shown, again.Window.Place.Bounds);
+
+        void Xprop(string arguments)
+        {
+            var start = new ProcessStartInfo("xprop", arguments) { Environment = { ["DISPLAY"] = display.Name } };
+            using var xprop = Process.Start(start)!;
+            xprop.WaitForExit();
+        }
+    }
 
     [Fact]
     public void The_window_opens_where_it_was_left_a_damaged_place_gives_the_default_and_too_large_a_size_fits()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Orvane.Tests.Support;
@@ -7,13 +8,22 @@ public sealed class GameProcess : IDisposable
 {
     private readonly Process process;
     private readonly Task<string> errors;
+    private readonly ConcurrentQueue<string> output = new();
 
     public GameProcess(ProcessStartInfo start)
     {
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                output.Enqueue(text);
+        };
         process.BeginOutputReadLine();
     }
+
+    /// <summary>The lines of standard output so far.</summary>
+    public string[] Output => [.. output];
 
     /// <param name="display">Null for a machine without one.</param>
     public static ProcessStartInfo Command(VirtualDisplay? display, params string[] arguments) =>
@@ -40,6 +50,7 @@ public sealed class GameProcess : IDisposable
     public (int Code, string[] Errors) Exit()
     {
         VirtualDisplay.Await(() => process.HasExited);
+        process.WaitForExit(); // for the last lines of output
         return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
