@@ -1,5 +1,4 @@
 using Orvane.Desktop;
-using SDL;
 
 namespace Orvane.Tests.Desktop;
 
@@ -14,9 +13,7 @@ public sealed class RealRunTests : IDisposable
 
     public RealRunTests()
     {
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        display.HostHere();
         host = DesktopGame.Launch(LaunchOptions.Parse("--data", scratch.Root, "--size", "270x480"));
         host.App.Faulted += error => Assert.Fail(error.ToString());
         host.RunFrame();

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Orvane.Desktop;
-using SDL;
 using SkiaSharp;
 
 namespace Orvane.Tests.Desktop;
@@ -54,9 +53,7 @@ public sealed class WindowPlaceTests
     {
         using var display = new VirtualDisplay();
         using var scratch = new Scratch();
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        display.HostHere();
         var options = new AppOptions { DataFolder = scratch.Root };
         var shown = SKRectI.Create(200, 30, 400, 700);
 
@@ -100,9 +97,7 @@ public sealed class WindowPlaceTests
     {
         using var display = new VirtualDisplay();
         using var scratch = new Scratch();
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        display.HostHere();
         var options = new AppOptions { DataFolder = scratch.Root };
 
         SKRectI defaultPlace;

@@ -1,5 +1,4 @@
 using Orvane.Desktop;
-using SDL;
 using SkiaSharp;
 
 namespace Orvane.Tests.Desktop;
@@ -17,9 +16,7 @@ public sealed class WindowTests : IDisposable
     public WindowTests()
     {
         // The process's own environment is the only way to name a display, which is why this runs alone.
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        display.HostHere();
         host = new DesktopHost(new AppOptions { DataFolder = scratch.Root }, new SKSizeI(270, 480));
         host.App.Faulted += error => Assert.Fail(error.ToString());
         host.RunFrame();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SDL;
 
 namespace Orvane.Tests.Support;
 
@@ -13,6 +14,14 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
+
+    /// <summary>Points SDL in this process at the display, for a window of the test's own, with no sound.</summary>
+    public void HostHere()
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+    }
 
     /// <summary>Waits for something that another process does.</summary>
     public static void Await(Func<bool> condition) =>
