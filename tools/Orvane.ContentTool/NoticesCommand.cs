@@ -55,7 +55,7 @@ internal static partial class NoticesCommand
                     // The licence asks that its text and the copyright go with every copy, so they are written out here.
                     Directory.CreateDirectory(Path.Combine(target, id));
                     File.WriteAllText(Path.Combine(target, id, WrittenLicence), MitLicence(metadata.Copyright ?? $"its authors, {metadata.Authors}"));
-                    list.AppendLine($"  {id}/{WrittenLicence}, the text of the MIT licence with the copyright above");
+                    list.AppendLine($"  {id}/{WrittenLicence}, the text of the MIT licence with the package's copyright");
                 }
 
                 list.AppendLine();

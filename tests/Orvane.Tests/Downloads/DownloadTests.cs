@@ -214,8 +214,10 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(
             "scripts/release: cannot build the osx-x64 download: making the bundle failed; its output is in artifacts/release/osx-x64.log",
             errors[^1]);
-        var log = File.ReadAllText(Path.Combine(Downloads.Checkout, "artifacts/release/osx-x64.log"));
-        Assert.Contains("mkdir: refused", log, StringComparison.Ordinal);
+        var log = Path.Combine(Downloads.Checkout, "artifacts/release/osx-x64.log");
+        Assert.Contains("mkdir: refused", File.ReadAllText(log), StringComparison.Ordinal);
+        // The failure was made on purpose, so its log must not pass for a real one.
+        File.Delete(log);
         Assert.Equal(built, File.GetLastWriteTimeUtc(archive));
         // Another build may be under way, in a work folder of its own.
         Assert.Empty(Directory.EnumerateDirectories(Path.GetDirectoryName(archive)!, $"work.{id}.*"));
