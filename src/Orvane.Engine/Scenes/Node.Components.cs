@@ -30,6 +30,13 @@ public sealed partial class Node
     /// <summary>Every such component on this node.</summary>
     public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
 
+    /// <summary>Runs this node's layouts now, for code that needs its size before the frame's end.</summary>
+    public void ApplyLayouts()
+    {
+        foreach (var component in components)
+            (component is Layout { Enabled: true } layout ? layout : null)?.Apply();
+    }
+
     /// <summary>The component that a template is bound to have put here.</summary>
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 

@@ -22,8 +22,7 @@ public sealed class Stack(Axis axis) : Layout
             if (!IsStacked(child))
                 continue;
 
-            foreach (var component in child.Components)
-                (component is Layout { Enabled: true } layout ? layout : null)?.Apply();
+            child.ApplyLayouts();
             length += LengthOf(child) + Spacing;
         }
 

@@ -27,10 +27,14 @@ public sealed class KeepsClear : Layout
             madeWidth = Node.Width;
 
         float width = madeWidth;
-        foreach (var other in Of.Where(other => other.ActiveSelf))
+        // Runs on every frame of the home page, so it walks its arrays rather than querying them.
+        foreach (var other in Of)
         {
+            if (!other.ActiveSelf)
+                continue;
+
             // A button may size itself later in the frame, so it is asked to now.
-            other.GetAll<Layout>().ForEach(layout => layout.Apply());
+            other.ApplyLayouts();
             width = MathF.Min(width, LeftOf(other) - Gap - LeftOf(Node));
         }
 
@@ -39,8 +43,9 @@ public sealed class KeepsClear : Layout
         label.Wraps = givenWidth < madeWidth;
 
         float top = BottomOf(Node) + label.TextSize.Y;
-        foreach (var (index, above) in Lifts.Index())
+        for (int index = 0; index < Lifts.Length; index++)
         {
+            var above = Lifts[index];
             float made = madeHeights[index];
             float madeBottom = BottomOf(above) - above.AnchoredPosition.Y + made;
             above.AnchoredPosition = above.AnchoredPosition with { Y = made + MathF.Max(top - madeBottom, 0) };
