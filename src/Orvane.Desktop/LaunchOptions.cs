@@ -8,8 +8,13 @@ public sealed record LaunchOptions
     /// <summary>Set by a script that starts the game under a name of its own, such as <c>play</c>.</summary>
     public const string ProgramVariable = "ORVANE_PROGRAM";
 
-    private const int SmallestSide = 90;
+    /// <summary>The narrowest window: as high as the lowest, in the shape of the app's screen.</summary>
+    private const int SmallestWidth = 90;
     private const int LargestSide = 16384;
+
+    /// <summary>The sizes that <c>--size</c> takes, as the help and a refusal both say them.</summary>
+    /// <remarks>A window asked for smaller than this would open larger, so the smaller ones are refused.</remarks>
+    private static string SizeRule => $"{SmallestWidth} to {LargestSide} wide and {GameWindow.SmallestHeight} to {LargestSide} high";
 
     /// <summary>The options in one line, as a complaint about one of them ends.</summary>
     public static string Usage => $"{Program} [--data DIR] [--content DIR] [--settings FILE] [--size WxH] [--fullscreen]";
@@ -21,7 +26,7 @@ public sealed record LaunchOptions
           --data DIR        keep the player's progress in DIR, not in {DataFolders.Default}
           --content DIR     play a packed content folder in place of the shipped one
           --settings FILE   override the members of the shipped settings.json that FILE names
-          --size WxH        open a window of that size, {SmallestSide}x{GameWindow.SmallestHeight} at the least, fitted to the desktop;
+          --size WxH        open a window of that size, {SizeRule}, fitted to the desktop;
                             by default the window as it was left, or as large as fits
           --fullscreen      start in full screen
           -h, --help        show this and exit
@@ -83,10 +88,11 @@ public sealed record LaunchOptions
             : value;
 
     private static SKSizeI ParseSize(string text) =>
-        text.Split('x', 'X') is [var width, var height] && ParseSide(width) is { } across && ParseSide(height) is { } down
+        text.Split('x', 'X') is [var width, var height]
+        && ParseSide(width, SmallestWidth) is { } across && ParseSide(height, GameWindow.SmallestHeight) is { } down
             ? new SKSizeI(across, down)
-            : throw new LaunchException($"The size {text} is not WxH with sides of {SmallestSide} to {LargestSide}.");
+            : throw new LaunchException($"The size {text} is not WxH, {SizeRule}.");
 
-    private static int? ParseSide(string text) =>
-        int.TryParse(text, out int side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    private static int? ParseSide(string text, int smallest) =>
+        int.TryParse(text, out int side) && side >= smallest && side <= LargestSide ? side : null;
 }

@@ -4,12 +4,16 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
 {
     private readonly Scratch scratch = new();
 
+    /// <summary>What the help and a refused size both say of the window's size: the smallest that opens as asked.</summary>
+    private const string SizeRule = "90 to 16384 wide and 160 to 16384 high";
+
     public void Dispose() => scratch.Dispose();
 
     [Theory]
     [InlineData("--fulscreen", "Unknown option --fulscreen")]
     [InlineData("--size", "needs a value")]
     [InlineData("--size 540x0", "540x0")]
+    [InlineData("--size 90x100", "The size 90x100 is not WxH, " + SizeRule + ".")]
     [InlineData("--settings junk", "settings file junk")]
     [InlineData("--content missing", "no content folder")]
     [InlineData("--settings junk --content missing", "settings file junk")]
@@ -45,7 +49,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(0, code);
         Assert.Empty(errors);
         Assert.StartsWith($"Usage: {name} [--data DIR]", game.Output[0]);
-        Assert.Contains(game.Output, line => line.Contains("--size WxH") && line.Contains("90x160 at the least"));
+        Assert.Contains(game.Output, line => line.Contains("--size WxH") && line.Contains(SizeRule));
     }
 
     /// <summary>This machine has PipeWire's library but runs no PipeWire, and the sound is left to SDL to find.</summary>
