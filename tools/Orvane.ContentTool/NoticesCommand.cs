@@ -14,6 +14,9 @@ internal static partial class NoticesCommand
 {
     public const string Usage = "--deps FILE --packages DIR --out DIR [--packs FILE] [--texts DIR]";
 
+    /// <summary>The most links that a path may pass through, as on Linux.</summary>
+    private const int MaxLinks = 40;
+
     /// <summary>The list of packages, beside their folders.</summary>
     public const string ListName = "THIRD-PARTY-NOTICES.txt";
 
@@ -26,8 +29,15 @@ internal static partial class NoticesCommand
         var packages = FromDeps(arguments.Required("--deps"));
         if (arguments.Optional("--packs") is { } packs)
             packages.AddRange(FromList(packs));
+        // Every package is read before anything is written, so that a fault in one leaves no notices behind.
         var found = packages.DistinctBy(package => package.Id, StringComparer.OrdinalIgnoreCase)
-            .Select(package => Locate(package, cache)).ToList();
+            .Select(package =>
+            {
+                var (id, version, folder) = Locate(package, cache);
+                var metadata = Metadata(folder);
+                return (id, version, metadata, TextsOf($"{id} {version}", folder, metadata.LicenceFile));
+            })
+            .ToList();
 
         var target = Directory.CreateDirectory(arguments.Required("--out")).FullName;
         var list = new StringBuilder()
@@ -36,10 +46,8 @@ internal static partial class NoticesCommand
             .AppendLine();
 
         var bare = new List<string>();
-        foreach (var (id, version, folder) in found)
+        foreach (var (id, version, metadata, texts) in found)
         {
-            var metadata = Metadata(folder);
-            var texts = TextsOf(folder, metadata.LicenceFile);
             list.AppendLine($"{id} {version}").AppendLine($"  licence: {metadata.Licence}");
             if (metadata.Copyright is { Length: > 0 } copyright)
                 list.AppendLine($"  {copyright}");
@@ -147,13 +155,51 @@ internal static partial class NoticesCommand
     /// The files beside a package's nuspec that hold its licence or notices, whatever their case and extension, and the
     /// file that its nuspec names as its licence.
     /// </summary>
-    private static List<string> TextsOf(string folder, string? licenceFile)
+    /// <exception cref="ContentException">The named licence lies outside the package, and would carry another file.</exception>
+    private static List<string> TextsOf(string package, string folder, string? licenceFile)
     {
         var texts = Directory.GetFiles(folder).Where(file => TextName().IsMatch(Path.GetFileName(file))).ToList();
-        if (licenceFile != null && Path.Combine(folder, licenceFile) is var named && File.Exists(named)
-            && !texts.Any(text => Path.GetFileName(text) == Path.GetFileName(named)))
+        if (licenceFile == null)
+            return [.. texts.Order(StringComparer.Ordinal)];
+
+        var named = Path.Combine(folder, licenceFile);
+        var inside = RealPath(folder) + Path.DirectorySeparatorChar;
+        if (!RealPath(named).StartsWith(inside, StringComparison.Ordinal))
+            throw new ContentException($"{package} names the licence file {licenceFile}, which is not in its package");
+        if (File.Exists(named) && !texts.Any(text => Path.GetFileName(text) == Path.GetFileName(named)))
             texts.Add(named);
         return [.. texts.Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>Where a path leads once every link on the way is followed, as the system follows them to open it.</summary>
+    /// <remarks>A part after a link is taken from where the link leads, so a "..", too, steps back from there.</remarks>
+    private static string RealPath(string path, int links = 0)
+    {
+        var full = Path.Combine(Directory.GetCurrentDirectory(), path);
+        var current = Path.GetPathRoot(full) ?? "";
+        var parts = full[current.Length..].Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar],
+            StringSplitOptions.RemoveEmptyEntries);
+        foreach (var part in parts)
+        {
+            if (part is "." or "..")
+            {
+                current = part == "." ? current : Path.GetDirectoryName(current) ?? current;
+                continue;
+            }
+
+            var next = Path.Combine(current, part);
+            if (new FileInfo(next).LinkTarget is not { } target)
+            {
+                current = next;
+                continue;
+            }
+
+            if (links == MaxLinks)
+                throw new ContentException($"{path} goes through more than {MaxLinks} links");
+            current = RealPath(Path.Combine(current, target), links + 1);
+        }
+
+        return current;
     }
 
     private static string MitLicence(string copyright) => $"""
@@ -188,7 +234,7 @@ internal static partial class NoticesCommand
         var licence = Value("license") is { Length: > 0 } named
             ? isFile ? $"see {named}" : named
             : Value("licenseUrl") ?? "not stated";
-        return (licence, isFile ? Value("license") : null, Value("copyright") is { Length: > 0 } copyright ? copyright : null,
+        return (licence, isFile && Value("license") is { Length: > 0 } file ? file : null, Value("copyright") is { Length: > 0 } copyright ? copyright : null,
             Value("projectUrl"), Value("authors"));
     }
 

@@ -80,6 +80,29 @@ public sealed class NoticesTests : IDisposable
         Assert.Contains(fault, Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
     }
 
+    /// <summary>"~" stands for the folder that holds the package cache; a link, when named, leads from the package to it.</summary>
+    /// <remarks>Through the link, "docs/../x" is the x beside that folder, not the one in the package.</remarks>
+    [Theory]
+    [InlineData("../../../x", null)]
+    [InlineData("~/x", null)]
+    [InlineData("docs/x", "docs")]
+    [InlineData("docs/../x", "docs")]
+    public void A_licence_file_named_outside_its_package_is_refused_and_nothing_is_carried(string name, string? link)
+    {
+        scratch.Write("x", "not the package's\n");
+        Package("Escaping.Package", "1.0.0", $"<license type=\"file\">{name.Replace("~", scratch.Root)}</license>");
+        if (link != null)
+            Directory.CreateSymbolicLink(scratch[$"cache/escaping.package/1.0.0/{link}"], scratch.Root);
+        scratch.Write("packs.txt", "Compiler.Pack/10.0.0\nEscaping.Package/1.0.0\n");
+
+        var (code, _, error) = Notices();
+
+        Assert.Equal(1, code);
+        Assert.Contains($"Escaping.Package 1.0.0 names the licence file {name.Replace("~", scratch.Root)}, which is not in its package",
+            Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.False(Directory.Exists(scratch["out"]));
+    }
+
     private (int Exit, string Output, string Error) Notices() =>
         Shell.ContentTool("notices", "--deps", scratch["deps.json"], "--packs", scratch["packs.txt"], "--packages", scratch["cache"],
             "--texts", scratch["texts"], "--out", scratch["out"]);
