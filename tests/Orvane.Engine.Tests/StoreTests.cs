@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Orvane.Engine.Tests;
 
 public sealed class StoreTests : EngineTest
@@ -85,11 +83,5 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(damaged, kept.Select(File.ReadAllBytes));
     }
 
-    private string? Sql(string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        return command.ExecuteScalar() as string;
-    }
+    private string? Sql(string text) => PlayerDatabase.Sql(DataFolder, text) as string;
 }

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Orvane.Tests.Runs;
 
 namespace Orvane.Tests.Core;
@@ -95,11 +94,5 @@ public sealed class StoreNoticeTests
 
     private static Node[] NoticeCards() => [.. Scenes.AllNodes.Where(node => node is { Name: "notice", ActiveInScene: true })];
 
-    private static object? Sql(TestGame game, string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "player.db")};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        return command.ExecuteScalar();
-    }
+    private static object? Sql(TestGame game, string text) => PlayerDatabase.Sql(game.DataFolder, text);
 }
