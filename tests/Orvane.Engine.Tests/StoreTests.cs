@@ -40,6 +40,27 @@ public sealed class StoreTests : EngineTest
     }
 
     [Fact]
+    public void What_a_frame_saves_is_on_disk_or_failing_by_the_end_of_that_frame_however_slow_the_disk()
+    {
+        // Far slower than a stepped frame, as a disk is on a busy machine.
+        const string Slowly = "length(hex(randomblob(20000000))) > 0";
+        Prefs.SetInt("coins", 1);
+        Host.App.Store.Flush();
+
+        Sql($"CREATE TRIGGER slow BEFORE INSERT ON prefs BEGIN SELECT {Slowly}; END");
+        Prefs.SetInt("coins", 2);
+        Prefs.Save();
+        Host.Step();
+        Assert.Equal("coins=2", Sql(Rows));
+
+        Sql($"DROP TRIGGER slow; CREATE TRIGGER full BEFORE INSERT ON prefs WHEN {Slowly} BEGIN SELECT RAISE(FAIL, 'disk is full'); END");
+        Prefs.SetInt("coins", 3);
+        Prefs.Save();
+        Host.Step();
+        Assert.True(Host.App.Store.IsFailing);
+    }
+
+    [Fact]
     public void A_save_that_fails_half_way_stores_nothing_is_logged_once_and_is_made_up_for()
     {
         Prefs.SetInt("coins", 100);

@@ -33,6 +33,9 @@ public sealed class HeadlessHost : IDisposable
         // A real server needs real time, or every time-out on the stepped clock would pass before it could answer.
         App.Http.AwaitNews(ServerPatience);
         App.RunFrame(seconds);
+
+        // Nor can a disk keep up with frames that take no time: what a frame saves is on disk, or has failed, by its end.
+        App.AwaitSave();
         ThrowFault();
     }
 

@@ -49,6 +49,7 @@ public sealed class StoreNoticeTests
 
         Sql(game, "DROP TRIGGER full");
         game.RunUntil(() => Sql(game, "SELECT value FROM prefs WHERE key = 'UserTotalGamesPlayed'") is 4L, limit: 3);
+        Assert.False(game.Host.App.Store.IsFailing);
         game.RunUntil(() => Notices().Length == 0, limit: 10);
 
         // Another failure in the same launch is not told again, and once there is room nothing is lost.
