@@ -47,7 +47,7 @@ public sealed class HttpTests : EngineTest
         using var server = new ScriptedServer(stall, stall);
 
         var aborted = HttpRequest.Get(server.Address);
-        Host.RunUntil(() => aborted.Progress == 0.25f);
+        StepUntil(() => aborted.Progress == 0.25f);
         Assert.False(aborted.IsDone);
         aborted.Abort();
 

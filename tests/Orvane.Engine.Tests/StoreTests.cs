@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Orvane.Engine.Tests;
 
 public sealed class StoreTests : EngineTest
@@ -39,6 +37,27 @@ public sealed class StoreTests : EngineTest
         Host.App.SetBackground(false);
         Prefs.SetInt("coins", 2);
         StepUntil(() => Sql(Rows) == "coins=2");
+    }
+
+    [Fact]
+    public void What_a_frame_saves_is_on_disk_or_failing_by_the_end_of_that_frame_however_slow_the_disk()
+    {
+        // Far slower than a stepped frame, as a disk is on a busy machine.
+        const string Slowly = "length(hex(randomblob(20000000))) > 0";
+        Prefs.SetInt("coins", 1);
+        Host.App.Store.Flush();
+
+        Sql($"CREATE TRIGGER slow BEFORE INSERT ON prefs BEGIN SELECT {Slowly}; END");
+        Prefs.SetInt("coins", 2);
+        Prefs.Save();
+        Host.Step();
+        Assert.Equal("coins=2", Sql(Rows));
+
+        Sql($"DROP TRIGGER slow; CREATE TRIGGER full BEFORE INSERT ON prefs WHEN {Slowly} BEGIN SELECT RAISE(FAIL, 'disk is full'); END");
+        Prefs.SetInt("coins", 3);
+        Prefs.Save();
+        Host.Step();
+        Assert.True(Host.App.Store.IsFailing);
     }
 
     [Fact]
@@ -85,11 +104,5 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(damaged, kept.Select(File.ReadAllBytes));
     }
 
-    private string? Sql(string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        return command.ExecuteScalar() as string;
-    }
+    private string? Sql(string text) => PlayerDatabase.Sql(DataFolder, text) as string;
 }

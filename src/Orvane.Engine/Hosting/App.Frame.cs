@@ -59,6 +59,9 @@ public sealed partial class App
         store?.EndFrame(Clock.RealTime);
     }
 
+    /// <summary>Waits until a save under way is on disk or has failed. For a host whose frames take no time.</summary>
+    internal void AwaitSave() => store?.AwaitWriting();
+
     /// <summary>The window lost the player's attention, or got it back.</summary>
     public void SetBackground(bool background)
     {

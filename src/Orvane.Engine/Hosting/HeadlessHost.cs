@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -9,6 +10,7 @@ public sealed class HeadlessHost : IDisposable
     public const double FrameTime = 1.0 / 60;
 
     private static readonly TimeSpan ServerPatience = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan WorkPatience = TimeSpan.FromMinutes(1);
 
     private Exception? fault;
 
@@ -33,6 +35,9 @@ public sealed class HeadlessHost : IDisposable
         // A real server needs real time, or every time-out on the stepped clock would pass before it could answer.
         App.Http.AwaitNews(ServerPatience);
         App.RunFrame(seconds);
+
+        // Nor can a disk keep up with frames that take no time: what a frame saves is on disk, or has failed, by its end.
+        App.AwaitSave();
         ThrowFault();
     }
 
@@ -49,6 +54,23 @@ public sealed class HeadlessHost : IDisposable
         {
             if (elapsed > limit)
                 throw new TimeoutException($"The condition did not come true within {limit} s of frames.");
+            Step();
+        }
+    }
+
+    /// <summary>
+    /// Steps until the condition holds, for work that another thread, a server or a process does in real time, which
+    /// frames on the stepped clock can outrun by far. Throws when it has not after <paramref name="patience"/> of wall
+    /// time, a minute unless given.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, TimeSpan? patience = null)
+    {
+        var limit = patience ?? WorkPatience;
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > limit)
+                throw new TimeoutException($"The condition did not come true within {limit.TotalSeconds} s of wall time.");
             Step();
         }
     }

@@ -78,6 +78,9 @@ public sealed class KeyValueStore : IDisposable
         file.Dispose();
     }
 
+    /// <summary>Waits for a save under way and takes its outcome, as the end of the next frame would.</summary>
+    internal void AwaitWriting() => FinishWriting();
+
     internal void EndFrame(double realTime)
     {
         if (writing is { IsCompleted: false })

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Orvane.Tests.Runs;
 
 namespace Orvane.Tests.Core;
@@ -50,6 +49,7 @@ public sealed class StoreNoticeTests
 
         Sql(game, "DROP TRIGGER full");
         game.RunUntil(() => Sql(game, "SELECT value FROM prefs WHERE key = 'UserTotalGamesPlayed'") is 4L, limit: 3);
+        Assert.False(game.Host.App.Store.IsFailing);
         game.RunUntil(() => Notices().Length == 0, limit: 10);
 
         // Another failure in the same launch is not told again, and once there is room nothing is lost.
@@ -95,11 +95,5 @@ public sealed class StoreNoticeTests
 
     private static Node[] NoticeCards() => [.. Scenes.AllNodes.Where(node => node is { Name: "notice", ActiveInScene: true })];
 
-    private static object? Sql(TestGame game, string text)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "player.db")};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(text, connection);
-        return command.ExecuteScalar();
-    }
+    private static object? Sql(TestGame game, string text) => PlayerDatabase.Sql(game.DataFolder, text);
 }

@@ -74,7 +74,7 @@ public sealed class KillTests : IDisposable
 
         LocalServices.Install(host.App);
         OrvaneGame.Start();
-        host.RunUntil(() => GamePlay.Instance is { IsWaitingForStart: true }, limit: 300);
+        host.StepUntil(() => GamePlay.Instance is { IsWaitingForStart: true });
 
         string song = Path.Combine(Const.RES_GROUP_RES, StoredPath.Of(Const.GetSongPath(GamePlay.Instance!.currentSongData.Song)));
         Assert.Equal(ContentTree.Song(), File.ReadAllBytes(Path.Combine(data, "vercache", song)));

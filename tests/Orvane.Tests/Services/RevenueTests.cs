@@ -86,7 +86,7 @@ public sealed class RevenueTests
     public void An_unreadable_stored_table_is_repaired_by_the_download()
     {
         using var server = new ScriptedServer(ScriptedServer.Ok(FrenchTable));
-        using var game = Downloading(server, stored: "{broken").RunUntil(() => Prefs.GetString(TableKey) == FrenchTable);
+        using var game = Downloading(server, stored: "{broken").StepUntil(() => Prefs.GetString(TableKey) == FrenchTable);
         Pay(0.15);
 
         Assert.Equal([50], Rungs(game));
@@ -103,7 +103,7 @@ public sealed class RevenueTests
     {
         using var server = new ScriptedServer(ScriptedServer.Ok(body));
         using var game = Downloading(server, stored: FrenchTable);
-        game.RunUntil(() => game.LogLines.Any(line => line.Contains("Error getting response ")));
+        game.StepUntil(() => game.LogLines.Any(line => line.Contains("Error getting response ")));
         Pay(0.15);
 
         Assert.Equal([50], Rungs(game));

@@ -7,21 +7,13 @@ internal static class SavedWindow
 {
     public static string? In(string dataFolder)
     {
-        string file = Path.Combine(dataFolder, "player.db");
-        if (!File.Exists(file))
-            return null;
-
-        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT value FROM prefs WHERE key = 'desktop_window'";
         try
         {
-            connection.Open();
-            return command.ExecuteScalar() as string;
+            return PlayerDatabase.Sql(dataFolder, "SELECT value FROM prefs WHERE key = 'desktop_window'") as string;
         }
         catch (SqliteException)
         {
-            return null; // the table is yet to be made, or the game is writing
+            return null; // the file or its table is yet to be made, or the game is writing
         }
     }
 }

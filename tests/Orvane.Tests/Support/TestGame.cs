@@ -83,6 +83,13 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <inheritdoc cref="HeadlessHost.StepUntil"/>
+    public TestGame StepUntil(Func<bool> condition, TimeSpan? patience = null)
+    {
+        Host.StepUntil(condition, patience);
+        return this;
+    }
+
     /// <summary>Starts an operation and steps until it calls back.</summary>
     public TestGame Await(Action<Action> begin)
     {
