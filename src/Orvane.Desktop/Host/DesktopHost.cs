@@ -14,6 +14,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly GameWindow window;
     private readonly InputRelay input;
     private readonly AudioDevice audio;
+    private readonly XInputTwins? twins;
     private readonly FramePacer pacer = new();
     private double? lastFrame;
     private bool hasHadFocus;
@@ -36,6 +37,7 @@ public sealed unsafe class DesktopHost : IDisposable
         App = new App(new DesktopPlatform(window), options);
         OpenStore();
         input = new InputRelay(window, App.Input);
+        twins = XInputTwins.Install(window.Handle);
         audio = new AudioDevice(App.Mixer);
 
         var place = WindowPlace.Restore(App.Store.GetString(WindowPlace.Key), GameWindow.Displays);
@@ -108,6 +110,7 @@ public sealed unsafe class DesktopHost : IDisposable
             App.Store.SetString(WindowPlace.Key, window.Place.ToString());
         audio.Dispose();
         App.Dispose();
+        twins?.Dispose();
         window.Dispose();
         SDL_Quit();
     }

@@ -36,6 +36,16 @@ public sealed class PauseTests : IDisposable
         Assert.Equal(1 / 3.0, hud.Control<Slider>("Progress").Value, 2);
     }
 
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void Space_and_Enter_resume_as_Escape_does(Key key)
+    {
+        game.Host.Press(key);
+        Assert.True(PauseWnd.Instance.countdownIsRunning);
+        Assert.True(game.Run(3.2).Play.IsPlaying);
+    }
+
     [Fact]
     public void Quitting_goes_home_and_takes_the_countdown_with_it()
     {

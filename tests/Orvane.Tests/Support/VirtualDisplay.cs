@@ -3,12 +3,13 @@ using SDL;
 
 namespace Orvane.Tests.Support;
 
-/// <summary>An X server of a test's own, with no window manager, and a real mouse and keyboard to work it.</summary>
+/// <summary>An X server of a test's own, with no window manager unless asked, and a real mouse and keyboard to work it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private const string Options = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset";
 
     private readonly Process server = Process.Start(new ProcessStartInfo("Xvfb", Options) { RedirectStandardOutput = true })!;
+    private Process? windowManager;
 
     public VirtualDisplay() => Name = $":{server.StandardOutput.ReadLine()}";
 
@@ -21,6 +22,24 @@ public sealed class VirtualDisplay : IDisposable
         SDL3.SDL_setenv_unsafe("DISPLAY", Name, overwrite: 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+    }
+
+    /// <summary>
+    /// Starts a window manager that grabs a click on a window to give it the focus and then lets the click through, as
+    /// most do, and waits until it manages the display.
+    /// </summary>
+    public void ManageWindows()
+    {
+        var start = new ProcessStartInfo("openbox", ["--startup", "echo ready"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Name;
+        var manager = windowManager = Process.Start(start)!;
+        var ready = Task.Run(() =>
+        {
+            while (manager.StandardOutput.ReadLine() is { } line && line != "ready")
+            {
+            }
+        });
+        Assert.True(ready.Wait(TimeSpan.FromMinutes(2)) && !manager.HasExited, "The window manager never started.");
     }
 
     /// <summary>Waits for something that another process does.</summary>
@@ -59,6 +78,13 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        if (windowManager != null)
+        {
+            GameProcess.Signal(windowManager, "TERM");
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
+
         // Asked politely, the server takes its socket and lock file with it.
         GameProcess.Signal(server, "TERM");
         server.WaitForExit();

@@ -16,4 +16,7 @@ public static partial class Kit
 
     /// <summary>Lets Enter click a screen's main action while the keyboard's focus is on nothing else.</summary>
     public static Node OnEnter(this Node button) => button.With(new KeyShortcut(Key.Enter));
+
+    /// <summary>Lets Space click a button that goes on with a run, as it taps the start and continue tiles.</summary>
+    public static Node OnSpace(this Node button) => button.With(new KeyShortcut(Key.Space));
 }

@@ -18,7 +18,7 @@ public static class PauseTemplates
                 Panel("Card", Palette.Dialog, radius: 56).Rimmed(0.22f).Size(Metrics.PopupWidth, 936),
                 Title("paused").At(0, 360),
                 Spotlight("Cat", "mascot_asleep", Palette.Amber, 432).At(0, 132),
-                MainButton("ButtonResume", "resume", "icon_play").At(0, -168).OnEscape().OnEnter()),
+                MainButton("ButtonResume", "resume", "icon_play").At(0, -168).OnEscape().OnEnter().OnSpace()),
             SlidePanel("moveLeft", AnimDirection.left, SecondaryButton("ButtonBack", "quit_song", "icon_home").At(0, -330)),
             Countdown());
 
