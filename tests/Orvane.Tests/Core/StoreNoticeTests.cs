@@ -154,7 +154,7 @@ public sealed class StoreNoticeTests
             game.Run(secondsApart);
         }
 
-        game.RunUntil(() => Notices().Length > 0, limit: 3);
+        game.RunUntil(() => Notices().Length > 0 && Toasts().Length > 0, limit: 3);
         var card = Assert.Single(NoticeCards());
         game.RunUntil(() => Toasts().Length == 0, limit: 5);
         Assert.True(card.ActiveInScene, "A toast took the notice away.");
@@ -197,8 +197,7 @@ public sealed class StoreNoticeTests
     }
 
     private static string[] Toasts() =>
-        [.. Scenes.AllNodes.Where(node => node is { Name: "message", ActiveInScene: true } && node.Parent?.Name == "Page")
-            .Select(node => node.Child<Label>("Content").Text)];
+        [.. Scenes.AllNodes.Where(node => node is { Name: "message", ActiveInScene: true }).Select(node => node.Child<Label>("Content").Text)];
 
     /// <summary>Makes the next save fail for want of room, and waits for it to fail.</summary>
     private static void Fill(TestGame game)
