@@ -44,7 +44,10 @@ public sealed class StoreNoticeTests
         game.RunUntil(() => Notices().Length > 0 || !game.Play.IsPlaying);
         Assert.False(game.Play.IsPlaying);
 
-        game.AwaitOffer().RunUntil(() => Notices().Length > 0, limit: 3);
+        // Nor is the revive offer covered: the board is the song's until its results.
+        game.AwaitOffer().Run(1);
+        Assert.Empty(Notices());
+        game.AwaitResults().RunUntil(() => Notices().Length > 0, limit: 3);
         Assert.Equal([UILocalization.Name(StoreNotices.UnsavedKey)], Notices());
 
         Sql(game, "DROP TRIGGER full");
@@ -96,4 +99,133 @@ public sealed class StoreNoticeTests
     private static Node[] NoticeCards() => [.. Scenes.AllNodes.Where(node => node is { Name: "notice", ActiveInScene: true })];
 
     private static object? Sql(TestGame game, string text) => PlayerDatabase.Sql(game.DataFolder, text);
+
+    // What the player meets: a notice counts as told only once it has stayed its whole time where it can be read.
+
+    [Fact]
+    public void A_notice_tapped_away_at_the_start_of_the_first_song_is_told_on_the_next_screen_without_a_song()
+    {
+        using var game = TestGame.AtHome();
+        game.Restart(data => File.WriteAllText(Path.Combine(data, "player.db"), "This is no database."));
+        game.RunUntil(() => Notices().Length > 0, limit: 5);
+        string notice = Assert.Single(Notices());
+
+        game.TapOfferedTile().Run(0.5);
+        AssertNoneFor(game, seconds: 2);
+        Settle(game);
+
+        // The first results lead through the skin on offer into another song, whose board is no place for it either.
+        game.RunUntil(() => SkinTryWnd.Exist && UIEvents.Current.Enabled, limit: 10).Run(0.5);
+        Assert.Empty(Notices());
+        game.Tap(SkinTryWnd.Instance, "BtnTry").AwaitLoad();
+        AssertNoneFor(game, seconds: 2);
+        game.TapOfferedTile();
+        Settle(game);
+
+        // On the results it stays until it is read, and once read it never comes again.
+        game.RunUntil(() => Notices().Length > 0, limit: 10);
+        Assert.Equal([notice], Notices());
+        var card = Assert.Single(NoticeCards());
+        game.RunUntil(() => !card.ActiveInScene || card.IsDestroyed, limit: 10);
+        game.Tap(SettlementWnd.Instance, "ButtonHome").RunUntil(() => HomeNewWnd.Instance.Visible).Run(1);
+        Assert.Empty(Notices());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.35)]
+    public void Quick_toasts_neither_drop_nor_push_out_a_notice(double secondsApart)
+    {
+        using var game = TestGame.AtHome();
+        Fill(game);
+
+        // The notice opens the toasts' window, and waits there for its turn.
+        game.RunUntil(() => HintBoxWnd.Exist, limit: 3);
+        foreach (var text in "abcd")
+        {
+            HintBoxWnd.Show($"{text}");
+            game.Run(secondsApart);
+        }
+
+        game.RunUntil(() => Notices().Length > 0 && Toasts().Length > 0, limit: 3);
+        var card = Assert.Single(NoticeCards());
+        game.RunUntil(() => Toasts().Length == 0, limit: 5);
+        Assert.True(card.ActiveInScene, "A toast took the notice away.");
+
+        game.RunUntil(() => Notices().Length == 0, limit: 10).Run(1);
+        Assert.Empty(Notices());
+    }
+
+    [Fact]
+    public void A_full_disk_on_the_results_waits_for_the_rating_popup_to_close_and_is_then_read()
+    {
+        var setup = new GameSetup { Prefs = { [nameof(PrefsType.playThreeStar)] = 1 } };
+        using var game = TestGame.WaitingOnSong(1001, setup: setup);
+        Fill(game);
+        game.SettleWith(score: 3000, stars: 3).AwaitResults();
+
+        Assert.True(RateUsWnd.Exist, "The rating was not asked for.");
+        Assert.Empty(Notices());
+        game.Tap(RateUsWnd.Instance, "BtnCancle").RunUntil(() => Notices().Length > 0, limit: 3);
+        AssertCoversNothing(SettlementWnd.Instance, "ButtonHome", "ButtonNext", "ButtonRestartLeft");
+
+        game.RunUntil(() => Notices().Length == 0, limit: 10).Run(2);
+        Assert.Empty(Notices());
+    }
+
+    [Fact]
+    public void On_the_settings_page_a_notice_leaves_every_row_in_view_and_waits_while_the_languages_are_picked()
+    {
+        using var game = TestGame.AtHome().TapTab("SettingsToggle");
+        Fill(game);
+        game.RunUntil(() => Notices().Length > 0, limit: 3);
+        AssertCoversNothing(SettingWnd.Instance, [.. Enum.GetNames<SettingItemType>()]);
+
+        game.Tap(SettingWnd.Instance, nameof(SettingItemType.Languages)).Run(0.5);
+        Assert.True(LanguageWnd.Exist);
+        Assert.Empty(Notices());
+        game.Tap(LanguageWnd.Instance, "ButtonBack").RunUntil(() => Notices().Length > 0, limit: 3);
+        game.RunUntil(() => Notices().Length == 0, limit: 10).Run(2);
+        Assert.Empty(Notices());
+    }
+
+    private static string[] Toasts() =>
+        [.. Scenes.AllNodes.Where(node => node is { Name: "message", ActiveInScene: true }).Select(node => node.Child<Label>("Content").Text)];
+
+    /// <summary>Makes the next save fail for want of room, and waits for it to fail.</summary>
+    private static void Fill(TestGame game)
+    {
+        game.Host.App.Store.Flush();
+        Sql(game, FullDisk);
+        DiamondsManager.Instance.AddCoin(1);
+        game.StepUntil(() => game.Host.App.Store.IsFailing);
+    }
+
+    private static void Settle(TestGame game)
+    {
+        game.Host.Step();
+        game.Play.ProcessGameOver(GameOverReason.Settlement);
+        game.AwaitResults();
+    }
+
+    private static void AssertNoneFor(TestGame game, double seconds)
+    {
+        for (double time = 0; time < seconds; time += HeadlessHost.FrameTime)
+        {
+            game.Host.Step();
+            Assert.Empty(Notices());
+        }
+    }
+
+    /// <summary>Fails if a notice on screen lies over any of a window's controls that are shown.</summary>
+    private static void AssertCoversNothing(IWindow window, params string[] controls)
+    {
+        var cards = NoticeCards();
+        var covered = controls
+            .Select(name => window.WndObject!.Control(name))
+            .Where(control => control is { ActiveInScene: true })
+            .Where(control => cards.Any(card => card.ScreenRect.Intersect(control!.ScreenRect) is { Width: > 0, Height: > 0 }))
+            .Select(control => control!.Name);
+        Assert.Empty(covered);
+    }
 }

@@ -4,11 +4,11 @@ namespace Orvane.UI;
 /// Toasts: short lines that slide up and fade, and notices, which say more and stay longer. The window stays open, and
 /// lines come and go inside it.
 /// </summary>
-public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
+public sealed partial class HintBoxWnd : ViewBase<HintBoxWnd>
 {
     public const float LineHeight = 96;
 
-    /// <summary>How many messages may wait, and how many older lines may stay above a new one.</summary>
+    /// <summary>How many toasts may wait, and how many older toasts may stay above a new line.</summary>
     private const int MaxMessages = 2;
 
     /// <summary>The least time between two lines.</summary>
@@ -27,12 +27,14 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
 
     private static readonly Vector2 Rise = new(0, 50);
 
-    private readonly Queue<(string Text, bool IsNotice)> mMessageQueue = [];
+    /// <summary>Oldest first. Toasts beyond the first few are dropped; a notice never is.</summary>
+    private readonly List<Message> mMessageQueue = [];
 
     /// <summary>Newest first, without those that were pushed out.</summary>
     private readonly List<(Node Line, Tween Life)> mLines = [];
 
-    private readonly HashSet<Node> mNotices = [];
+    /// <summary>The notices on screen. No toast pushes one out: only its stay, or <see cref="EndNotices"/>, ends it.</summary>
+    private readonly Dictionary<Node, Message> mNotices = [];
 
     private Node mMessageTemplate = null!;
     private Node mNoticeTemplate = null!;
@@ -44,19 +46,25 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
     public static void Show(string msg) => GlobalFunc.OpenWnd<HintBoxWnd>(() => Instance.ShowMessage(msg));
 
     /// <summary>Shows a few lines that the player should not miss.</summary>
-    public static void ShowNotice(string msg) => GlobalFunc.OpenWnd<HintBoxWnd>(() => Instance.Enqueue(msg, isNotice: true));
+    /// <param name="onRead">
+    /// Called once the notice has stayed its whole time on screen. A notice ended sooner, or dropped with the window, is
+    /// never read, and may be shown again.
+    /// </param>
+    public static void ShowNotice(string msg, Action? onRead = null) =>
+        GlobalFunc.OpenWnd<HintBoxWnd>(() => Instance.Enqueue(new Message(msg, IsNotice: true, onRead)));
 
-    public void ShowMessage(string msg) => Enqueue(msg, isNotice: false);
+    /// <summary>Whether a notice with these words waits or is on screen.</summary>
+    public static bool HoldsNotice(string msg) =>
+        Exist && (Instance.mMessageQueue.Exists(queued => queued.IsNotice && queued.Text == msg)
+            || Instance.mNotices.Values.Any(shown => shown.Text == msg));
 
-    /// <summary>Fades the notices that are up or waiting: a song about to be played must not be covered.</summary>
+    public void ShowMessage(string msg) => Enqueue(new Message(msg, IsNotice: false));
+
+    /// <summary>Fades the notices that are up and drops those that wait, unread: what the player meets next must not be covered.</summary>
     public void EndNotices()
     {
-        var lines = mMessageQueue.Where(queued => !queued.IsNotice).ToArray();
-        mMessageQueue.Clear();
-        foreach (var line in lines)
-            mMessageQueue.Enqueue(line);
-
-        foreach (var (line, life) in mLines.Where(shown => mNotices.Contains(shown.Line)).ToArray())
+        mMessageQueue.RemoveAll(queued => queued.IsNotice);
+        foreach (var (line, life) in mLines.Where(shown => mNotices.ContainsKey(shown.Line)).ToArray())
         {
             mLines.RemoveAll(shown => shown.Line == line);
             mNotices.Remove(line);
@@ -77,8 +85,8 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
         if (mMessageQueue.Count == 0)
             return;
 
-        while (mMessageQueue.Count > MaxMessages)
-            mMessageQueue.Dequeue();
+        while (QueuedToasts > MaxMessages)
+            mMessageQueue.RemoveAt(mMessageQueue.FindIndex(queued => !queued.IsNotice));
 
         if (mTimer > 0)
         {
@@ -87,57 +95,66 @@ public sealed class HintBoxWnd : ViewBase<HintBoxWnd>
         }
 
         mTimer = delay;
-        var (text, isNotice) = mMessageQueue.Dequeue();
-        var line = (isNotice ? mNoticeTemplate : mMessageTemplate).Copy(Root);
-        line.Child<Label>("Content").Text = text;
+        var message = mMessageQueue[0];
+        mMessageQueue.RemoveAt(0);
+        var line = (message.IsNotice ? mNoticeTemplate : mMessageTemplate).Copy(Root);
+        line.Child<Label>("Content").Text = message.Text;
 
         // A notice is as tall as its text, which is laid out only at the end of the frame.
-        line.Get<Layout>()?.Apply();
-        PushLinesUp(line.Height);
-        if (isNotice)
-            mNotices.Add(line);
-        Spawn(line, isNotice ? NoticeStayTime : StayTime);
+        line.ApplyLayouts();
+        if (message.IsNotice)
+            mNotices.Add(line, message);
+        PushLinesUp(line);
+        Spawn(line, message);
     }
 
-    private void Enqueue(string msg, bool isNotice)
+    private int QueuedToasts => mMessageQueue.Count(queued => !queued.IsNotice);
+
+    private void Enqueue(Message message)
     {
-        if (mMessageQueue.Count > MaxMessages)
+        if (!message.IsNotice && QueuedToasts > MaxMessages)
             return;
 
         if (mLines.Count == 0)
             mTimer = 0;
-        mMessageQueue.Enqueue((msg, isNotice));
+        mMessageQueue.Add(message);
     }
 
-    /// <param name="height">The height of the line that is coming, which takes the place of the newest.</param>
-    private void PushLinesUp(float height)
+    /// <summary>Makes room for a line that is coming, which takes the place of the newest, and pushes out the oldest toasts.</summary>
+    private void PushLinesUp(Node coming)
     {
-        var room = new Vector2(0, mLines.Count > 0 ? (height + mLines[0].Line.Height) / 2 + LineGap : 0);
-        foreach (var (line, _) in mLines)
-            line.SlideBy(room, RiseTime);
-
-        while (mLines.Count > MaxMessages)
+        while (mLines.Count(shown => !mNotices.ContainsKey(shown.Line)) > MaxMessages)
         {
-            var (line, life) = mLines[^1];
-            mLines.RemoveAt(mLines.Count - 1);
-            mNotices.Remove(line);
+            var (line, life) = mLines.FindLast(shown => !mNotices.ContainsKey(shown.Line));
+            mLines.RemoveAll(shown => shown.Line == line);
             life.Kill();
             line.Require<CanvasGroup>().FadeTo(0, PushOutTime).Then(line.Destroy);
         }
+
+        float shift = Place(coming);
+        var room = new Vector2(0, mLines.Count > 0 ? (coming.Height + mLines[0].Line.Height) / 2 + LineGap : 0);
+        foreach (var (line, _) in mLines)
+            line.SlideBy(room + new Vector2(0, shift), RiseTime);
     }
 
-    private void Spawn(Node line, float stayTime)
+    private void Spawn(Node line, Message message)
     {
         var life = new Sequence(line)
             .Append(line.SlideBy(Rise, RiseTime))
-            .AppendInterval(stayTime)
+            .AppendInterval(message.IsNotice ? NoticeStayTime : StayTime)
+            .AppendCall(() =>
+            {
+                if (mNotices.Remove(line))
+                    message.OnRead?.Invoke();
+            })
             .Append(line.Require<CanvasGroup>().FadeTo(0, FadeTime))
             .Then(() =>
             {
                 mLines.RemoveAll(shown => shown.Line == line);
-                mNotices.Remove(line);
                 line.Destroy();
             });
         mLines.Insert(0, (line, life));
     }
+
+    private readonly record struct Message(string Text, bool IsNotice, Action? OnRead = null);
 }
