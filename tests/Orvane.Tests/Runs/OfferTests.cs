@@ -152,6 +152,20 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_revive_tiles_word_keeps_its_full_size_in_every_language()
+    {
+        using var game = TestGame.WaitingOnSong(1001).TapOfferedTile().AwaitOffer();
+        var caption = game.Board.noteRevive!.Node.GetInChildren<Label>()!;
+
+        foreach (var language in LanguageManager.languageNames)
+        {
+            LanguageManager.UseLanguage(language);
+            game.Host.Step();
+            Assert.True(caption is { IsActive: true, Fits: true } && caption.ShownFontSize == caption.FontSize, $"{language}: {caption.ShownFontSize}");
+        }
+    }
+
+    [Fact]
     public void A_settled_run_takes_no_late_reward_and_no_second_ending()
     {
         using var game = TestGame.WaitingOnSong(1001).TapOfferedTile().AwaitOffer().RunUntil(() => SettlementWnd.Exist);

@@ -21,19 +21,29 @@ public sealed class SkinPickerTests
     }
 
     [Fact]
-    public void The_start_tile_of_a_locked_skin_says_unlock_at_a_readable_size_in_every_language()
+    public void The_start_tiles_words_keep_their_full_size_in_every_language_on_a_badge_that_stays_on_the_tile()
     {
         using var game = WaitingOnSong(1001);
+        void AllLanguagesRead(Func<NoteStart, Node> words)
+        {
+            var tile = Scenes.Find<NoteStart>()!;
+            var caption = words(tile).Child("Caption").Require<Label>();
+            var badge = caption.Node.Parent!.Parent!;
+            Rect OnTile(Rect shown) => Rect.Between(tile.sprite.Node.FromScreen(shown.Min), tile.sprite.Node.FromScreen(shown.Max));
+            foreach (var language in LanguageManager.languageNames)
+            {
+                LanguageManager.UseLanguage(language);
+                game.Host.Step();
+                Assert.True(caption is { IsActive: true, Fits: true } && caption.ShownFontSize == caption.FontSize, $"{language}: {caption.ShownFontSize}");
+                Assert.True(InsideOutline(caption.Node.ScreenRect, badge), $"{language}: the words leave the badge");
+                Assert.True(Within(OnTile(badge.ScreenRect), tile.sprite.Bounds), $"{language}: the badge leaves the tile");
+            }
+        }
+
+        AllLanguagesRead(tile => tile.textStart);
         game.Host.Tap(CellOf(GamePlayNewWnd.Instance, "SkinScrollView", AdvertSkin));
         game.Run(0.5);
-        var caption = Scenes.Find<NoteStart>()!.imageAdIcon.GetInChildren<Label>()!;
-
-        foreach (var language in LanguageManager.languageNames)
-        {
-            LanguageManager.UseLanguage(language);
-            game.Host.Step();
-            Assert.True(caption is { IsActive: true, Fits: true, ShownFontSize: >= 30 }, $"{language}: {caption.ShownFontSize}");
-        }
+        AllLanguagesRead(tile => tile.imageAdIcon);
     }
 
     [Fact]
@@ -79,6 +89,18 @@ public sealed class SkinPickerTests
 
     private static Node CellOf(IWindow window, string list, int skinId) =>
         window.WndObject!.RequireControl(list).GetAllInChildren<SkinCell>().Single(cell => cell.Data?.ID == skinId).Node;
+
+    private static bool Within(Rect inner, Rect outer) => inner.X >= outer.X && inner.Max.X <= outer.Max.X;
+
+    /// <summary>Whether a box lies inside the rounded outline of a plate, as drawn.</summary>
+    private static bool InsideOutline(Rect box, Node plate)
+    {
+        var outline = plate.ScreenRect;
+        float radius = MathF.Min(plate.Require<Shape>().Radius * outline.Height / plate.Height, outline.Height / 2);
+        var corner = new Vector2(radius);
+        return new[] { box.Min, box.Max, new(box.X, box.Max.Y), new(box.Max.X, box.Y) }.All(point =>
+            Vector2.Distance(point, Vector2.Clamp(point, outline.Min + corner, outline.Max - corner)) <= radius + 0.5f);
+    }
 
     private static IEnumerable<string> MarksOf(Node cell) =>
         cell.Child("Anchors").Children.Skip(1).Where(mark => mark.ActiveSelf).Select(mark => mark.Name);

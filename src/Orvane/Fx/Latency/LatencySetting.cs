@@ -18,6 +18,12 @@ public sealed class LatencySetting : Component
     private const float HighestBeat = 0.17f;
     private const float LowestBeat = 0.84f;
 
+    /// <summary>
+    /// How the value and its step buttons write a number below 0, alike in every language: with the hyphen-minus, which is
+    /// also what Arabic writes before Latin digits, once the number is isolated to run left to right.
+    /// </summary>
+    public const string Minus = "-";
+
     public required AudioClip clip;
 
     /// <summary>Where the beat is in the clip, in seconds.</summary>
@@ -114,7 +120,7 @@ public sealed class LatencySetting : Component
     private void UpdateDelay(float nowClipTime)
     {
         float delay = CutToHundredths(Math.Clamp(defaultTime - nowClipTime, -MaxDelay, MaxDelay));
-        delayText.Text = LanguageManager.Signed(delay.ToString("+0.00s;-0.00s", CultureInfo.InvariantCulture));
+        delayText.Text = LanguageManager.Signed(delay.ToString($"+0.00s;{Minus}0.00s", CultureInfo.InvariantCulture));
         setDelay(delay);
         Place(content, Math.Clamp(nowClipTime / clipLen, HighestBeat, LowestBeat));
     }

@@ -45,7 +45,7 @@ public static class LatencyTemplates
         };
 
         Node Step(string name, float step) =>
-            PlainButton(name, LanguageManager.Signed(step.ToString("+0.##;−0.##", CultureInfo.InvariantCulture)))
+            PlainButton(name, LanguageManager.Signed(step.ToString($"+0.##;{LatencySetting.Minus}0.##", CultureInfo.InvariantCulture)))
                 .Size(StepWidth, Metrics.TapTarget)
                 .Calls(() => view.OnAddDelay(step));
 
