@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -49,6 +50,21 @@ public sealed class HeadlessHost : IDisposable
         {
             if (elapsed > limit)
                 throw new TimeoutException($"The condition did not come true within {limit} s of frames.");
+            Step();
+        }
+    }
+
+    /// <summary>
+    /// Steps until the condition holds, for work that threads, servers or the disk do in time that the stepped clock knows
+    /// nothing of; throws when it has not within <paramref name="patience"/> of wall time.
+    /// </summary>
+    public void StepUntil(Func<bool> condition, TimeSpan patience)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            if (Stopwatch.GetElapsedTime(start) > patience)
+                throw new TimeoutException($"The condition did not come true within {patience.TotalSeconds} s.");
             Step();
         }
     }

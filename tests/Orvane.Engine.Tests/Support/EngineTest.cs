@@ -28,13 +28,7 @@ public abstract class EngineTest : IDisposable
     }
 
     /// <summary>Steps while another thread does its part, which takes time that the stepped clock knows nothing of.</summary>
-    protected void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            Host.Step();
-            return condition();
-        },
-        TimeSpan.FromMinutes(1)));
+    protected void StepUntil(Func<bool> condition) => Host.StepUntil(condition, TimeSpan.FromMinutes(1));
 
     // The engine is tried on texts of every script, not only on the characters of the game's own fonts.
     private HeadlessHost NewHost() =>

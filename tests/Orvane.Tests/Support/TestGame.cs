@@ -6,6 +6,8 @@ namespace Orvane.Tests.Support;
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
+    private static readonly TimeSpan WorkPatience = TimeSpan.FromMinutes(1);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("orvane-");
     private readonly GameSettings settings;
     private readonly AppOptions options;
@@ -89,6 +91,24 @@ public sealed partial class TestGame : IDisposable
         var isDone = false;
         begin(() => isDone = true);
         return RunUntil(() => isDone);
+    }
+
+    /// <summary>
+    /// Steps until work done off the stepped clock, by a thread, a server or the disk, has made the condition hold; within
+    /// a minute of wall time unless told otherwise, however many frames that takes.
+    /// </summary>
+    public TestGame StepUntil(Func<bool> condition, TimeSpan? patience = null)
+    {
+        Host.StepUntil(condition, patience ?? WorkPatience);
+        return this;
+    }
+
+    /// <summary>Starts an operation that waits on such work, and steps until it calls back.</summary>
+    public TestGame AwaitWork(Action<Action> begin)
+    {
+        var isDone = false;
+        begin(() => isDone = true);
+        return StepUntil(() => isDone);
     }
 
     /// <summary>Sends the game to the background for a while of the calendar, and brings it back.</summary>
