@@ -82,6 +82,29 @@ public sealed class ListingTests : ContentTest
         Assert.Equal("kept", Note("kept"));
     }
 
+    [Fact]
+    public void An_old_line_of_a_file_that_was_only_on_the_server_keeps_its_listing_until_the_next_comparison()
+    {
+        Served.With(Far, "far").Publish(2);
+        var server = StartWithLax(sendsETag: true);
+        Game.AwaitWork(Loader.InitRemote);
+
+        // The form in which the catalogue was stored before: the comparison listed the file, and it was not downloaded.
+        var (shipped, far) = (Record("Notes/shipped.bytes")!, Record(Far)!);
+        File.WriteAllText(
+            GroupCopy,
+            $"Ver:2|FileCount:2\n{shipped.name}|{shipped.hash}|{shipped.size}|1\n{far.name}|{far.hash}|{far.size}|19\n");
+        var listed = File.ReadAllBytes(Served.FileOf(Far));
+        File.WriteAllBytes(Served.FileOf(Far), ContentTree.Enciphered("not far"));
+        Game.Restart();
+
+        Assert.Null(Note("far"));
+        Assert.False(File.Exists(Cached(Far)));
+        File.WriteAllBytes(Served.FileOf(Far), listed);
+        Assert.Equal("far", Note("far"));
+        Assert.All(server.Requests, request => Assert.StartsWith("bytes=0- - ", request));
+    }
+
     private void Lose(bool damaged)
     {
         File.Delete(Cached(Far));
