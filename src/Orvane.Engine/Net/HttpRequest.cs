@@ -75,19 +75,28 @@ public sealed class HttpRequest
         {
             if (transfer is null && completing is null)
                 ReadFile();
-            for (int taken = 0; taken < HttpTransfer.MostWaiting && !IsDone && completing is null && transfer?.Take() is { } message; taken++)
-            {
-                (lastNews, lastNewsOnTheWall) = (realTime, Stopwatch.GetTimestamp());
-                Receive(message);
-            }
+            TakeNews(realTime);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Finish(error.Message);
         }
 
-        if (realTime >= deadline)
+        // The server has said all by the time that the body is being completed.
+        if (realTime >= deadline && completing is null)
             Finish("Request timeout");
+    }
+
+    private void TakeNews(double realTime)
+    {
+        for (int taken = 0; taken < HttpTransfer.MostWaiting && !IsDone && completing is null; taken++)
+        {
+            if (transfer?.Take() is not { } message)
+                return;
+
+            (lastNews, lastNewsOnTheWall) = (realTime, Stopwatch.GetTimestamp());
+            Receive(message);
+        }
     }
 
     private void ReadFile()
