@@ -3,11 +3,11 @@ namespace Orvane.Engine.Tests;
 public sealed class HttpTests : EngineTest
 {
     [Theory]
-    [InlineData("206 Partial Content\r\nContent-Range: bytes 3-5/6\r\nContent-Length: 3\r\n\r\ndef", true, "abcdef")]
+    [InlineData("206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes 3-5/6\r\nContent-Length: 3\r\n\r\ndef", true, "abcdef")]
     [InlineData("200 OK\r\nContent-Length: 6\r\n\r\nUVWXYZ", true, "UVWXYZ")]
     [InlineData("200 OK\r\nTransfer-Encoding: chunked\r\n\r\n1\r\nZ\r\n0\r\n\r\n", true, "Z")]
-    [InlineData("206 Partial Content\r\nContent-Range: bytes 3-5/6\r\nContent-Length: 3\r\n\r\nd", false, "abcd")]
-    [InlineData("206 Partial Content\r\nContent-Range: bytes 1-5/6\r\nContent-Length: 5\r\n\r\nbcdef", false, "abc")]
+    [InlineData("206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes 3-5/6\r\nContent-Length: 3\r\n\r\nd", false, "abcd")]
+    [InlineData("206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes 1-5/6\r\nContent-Length: 5\r\n\r\nbcdef", false, "abc")]
     [InlineData("404 Not Found\r\nContent-Length: 4\r\n\r\nnope", false, "abc")]
     public void A_resumed_download_holds_only_bytes_of_the_file_in_their_place(string answer, bool succeeds, string file)
     {
@@ -38,6 +38,25 @@ public sealed class HttpTests : EngineTest
         Assert.Equal(["bytes=0-"], server.Ranges);
         Assert.Empty(server.IfRanges);
         Assert.Equal("UVWXYZ", File.ReadAllText(Scratch["song.temp"]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("ETag: \"2\"\r\n")]
+    public void The_rest_of_another_version_is_dropped_with_the_bytes_kept_and_the_file_fetched_whole(string validator)
+    {
+        using var server = new ScriptedServer(
+            new ScriptedServer.Answer($"HTTP/1.1 206 Partial Content\r\n{validator}Content-Range: bytes 3-5/6\r\nContent-Length: 3\r\n\r\nXYZ"),
+            ScriptedServer.Ok("UVWXYZ", eTag: "2"));
+        Scratch.Write("song.temp.validator", "\"1\"");
+
+        var request = Finish(HttpRequest.Get(server.Address, new FileDownloadHandler(Scratch.Write("song.temp", "abc"))));
+
+        Assert.True(request.Succeeded);
+        Assert.Equal(["bytes=3-", "bytes=0-"], server.Ranges);
+        Assert.Equal(["\"1\""], server.IfRanges);
+        Assert.Equal("UVWXYZ", File.ReadAllText(Scratch["song.temp"]));
+        Assert.Equal("\"2\"", File.ReadAllText(Scratch["song.temp.validator"]));
     }
 
     [Fact]

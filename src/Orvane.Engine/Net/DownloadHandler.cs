@@ -10,9 +10,16 @@ public abstract class DownloadHandler : IDisposable
 
     /// <summary>
     /// What names the version that the range continues, sent as If-Range, so that a changed file comes whole. Without
-    /// it, the range is not asked for, and the bytes kept are thrown away.
+    /// it, the body is asked for from its first byte ("bytes=0-"), and the bytes kept are thrown away; so are they when a
+    /// partial answer names another version than this.
     /// </summary>
     public virtual string? RangeValidator => null;
+
+    /// <summary>
+    /// Whether <see cref="CompleteContent"/> runs off the main thread, for work that would stall a frame, such as reading
+    /// a large file through. The request is done once it has returned, and it may touch only what the handler owns.
+    /// </summary>
+    public virtual bool CompletesOffThread => false;
 
     /// <summary>The bytes received, counting those that a resumed download began with.</summary>
     public long ReceivedSize { get; protected set; }
@@ -45,7 +52,10 @@ public abstract class DownloadHandler : IDisposable
     {
     }
 
-    /// <summary>The length of the body to come. Not called when the server does not give it.</summary>
+    /// <summary>
+    /// The length of the body to come, from its Content-Length or Content-Range. Not called when the server gives
+    /// neither. An <see cref="IOException"/> refuses the answer at its head.
+    /// </summary>
     protected internal virtual void ReceiveContentLengthHeader(long length) => TotalSize = ReceivedSize + length;
 
     protected internal virtual void ReceiveData(ReadOnlySpan<byte> data) => ReceivedSize += data.Length;

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Net;
+using System.Runtime.ExceptionServices;
 
 namespace Orvane.Engine;
 
@@ -12,9 +14,13 @@ public sealed class HttpRequest
 
     private readonly HttpTransfer? transfer;
     private readonly double deadline;
+    private double now;
+    private double lastNews;
+    private long lastNewsOnTheWall = Stopwatch.GetTimestamp();
+    private Task? completing;
 
-    internal HttpRequest(string url, DownloadHandler handler, HttpTransfer? transfer, double deadline) =>
-        (Url, Handler, this.transfer, this.deadline) = (url, handler, transfer, deadline);
+    internal HttpRequest(string url, DownloadHandler handler, HttpTransfer? transfer, double now, double timeout) =>
+        (Url, Handler, this.transfer, this.now, lastNews, deadline) = (url, handler, transfer, now, now, now + timeout);
 
     public string Url { get; }
 
@@ -34,9 +40,17 @@ public sealed class HttpRequest
 
     public byte[] Data => Handler.GetData();
 
+    /// <summary>
+    /// The seconds since it was sent or last heard from, by the app's real time or by the wall clock, whichever is less. A
+    /// stepped clock runs ahead of a server, and a clock that stood still in the background heard nothing meanwhile.
+    /// While the body that has come is being completed, the server has nothing more to say.
+    /// </summary>
+    public double Silence =>
+        completing is null ? Math.Min(now - lastNews, Stopwatch.GetElapsedTime(lastNewsOnTheWall).TotalSeconds) : 0;
+
     public string Text => Handler.GetText() ?? "";
 
-    internal bool IsWaiting => !IsDone && transfer is { HasNews: false };
+    internal bool IsWaiting => !IsDone && (completing is null ? transfer is { HasNews: false } : !completing.IsCompleted);
 
     /// <summary>Sends a request. A "file://" address or an absolute path is read from disk, by the next frame.</summary>
     /// <param name="handler">Where the body goes; into memory by default.</param>
@@ -53,20 +67,36 @@ public sealed class HttpRequest
 
     internal void Update(double realTime)
     {
+        now = realTime;
+        if (completing is { IsCompleted: true })
+            Finish(Failure(completing));
+
         try
         {
-            if (transfer is null)
+            if (transfer is null && completing is null)
                 ReadFile();
-            for (int taken = 0; taken < HttpTransfer.MostWaiting && !IsDone && transfer?.Take() is { } message; taken++)
-                Receive(message);
+            TakeNews(realTime);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Finish(error.Message);
         }
 
-        if (realTime >= deadline)
+        // The server has said all by the time that the body is being completed.
+        if (realTime >= deadline && completing is null)
             Finish("Request timeout");
+    }
+
+    private void TakeNews(double realTime)
+    {
+        for (int taken = 0; taken < HttpTransfer.MostWaiting && !IsDone && completing is null; taken++)
+        {
+            if (transfer?.Take() is not { } message)
+                return;
+
+            (lastNews, lastNewsOnTheWall) = (realTime, Stopwatch.GetTimestamp());
+            Receive(message);
+        }
     }
 
     private void ReadFile()
@@ -87,6 +117,9 @@ public sealed class HttpRequest
             case HttpTransfer.Chunk chunk:
                 Handler.ReceiveData(chunk.Data);
                 break;
+            case HttpTransfer.End { Error: null } when Handler.CompletesOffThread:
+                completing = Task.Run(Handler.CompleteContent);
+                break;
             case HttpTransfer.End end:
                 if (end.Error is null)
                     Handler.CompleteContent();
@@ -106,6 +139,18 @@ public sealed class HttpRequest
         Handler.ReceiveValidator(head.Validator);
         if (head.Length is { } length)
             Handler.ReceiveContentLengthHeader(length);
+    }
+
+    /// <summary>What an off-thread completion failed with; a fault other than the disk's is the handler's own, and is thrown.</summary>
+    private static string? Failure(Task completion)
+    {
+        if (completion.Exception?.InnerException is not { } fault)
+            return null;
+        if (fault is IOException or UnauthorizedAccessException)
+            return fault.Message;
+
+        ExceptionDispatchInfo.Throw(fault);
+        return null;
     }
 
     private void Finish(string? error)

@@ -12,7 +12,7 @@ internal sealed class HttpService : IDisposable
     public HttpRequest Send(string url, DownloadHandler handler, float timeout)
     {
         var transfer = HttpRequest.LocalPath(url) is null ? new HttpTransfer(Client, url, handler.RangeStart, handler.RangeValidator) : null;
-        var request = new HttpRequest(url, handler, transfer, now + timeout);
+        var request = new HttpRequest(url, handler, transfer, now, timeout);
         running.Add(request);
         return request;
     }

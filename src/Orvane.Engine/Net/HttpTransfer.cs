@@ -28,6 +28,7 @@ internal sealed class HttpTransfer : IDisposable
 
     public abstract record Message;
 
+    /// <param name="Length">The length of the body to come: its Content-Length, else what its Content-Range leaves.</param>
     /// <param name="Validator">What an If-Range may name this version by: its strong ETag, else its date.</param>
     /// <param name="Continues">Whether the body goes on from the bytes kept, which otherwise must go.</param>
     public sealed record Head(int StatusCode, long? Length, string? Validator = null, bool Continues = false) : Message;
@@ -46,6 +47,19 @@ internal sealed class HttpTransfer : IDisposable
         cancellation.Dispose();
     }
 
+    /// <summary>Every message of an exception and of its causes: "see inner exception" alone tells an operator nothing.</summary>
+    internal static string Describe(Exception error)
+    {
+        List<string> reasons = [];
+        for (var cause = error; cause is not null; cause = cause.InnerException)
+        {
+            if (!reasons.Contains(cause.Message))
+                reasons.Add(cause.Message);
+        }
+
+        return string.Join(" ", reasons);
+    }
+
     private async Task Run(HttpClient client, string url, long? rangeStart, string? ifRange, CancellationToken token)
     {
         string? failure;
@@ -55,7 +69,7 @@ internal sealed class HttpTransfer : IDisposable
         }
         catch (Exception error) when (!token.IsCancellationRequested)
         {
-            failure = error.Message;
+            failure = Describe(error);
         }
 
         await messages.Writer.WriteAsync(new End(failure), token);
@@ -64,21 +78,49 @@ internal sealed class HttpTransfer : IDisposable
     /// <returns>What went wrong, if anything. A body that ends before its stated length throws.</returns>
     private async Task<string?> Fetch(HttpClient client, string url, long? rangeStart, string? ifRange, CancellationToken token)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, url);
         var condition = rangeStart > 0 ? IfRange(ifRange) : null;
         if (condition is null && rangeStart > 0)
             rangeStart = 0;
+
+        var response = await Send(client, url, rangeStart, condition, token);
+        try
+        {
+            // A server that ignores If-Range may send the rest of another version; one that names no version may too.
+            if (response.StatusCode == HttpStatusCode.PartialContent && condition is not null && Validator(response) != ifRange)
+            {
+                response.Dispose();
+                (rangeStart, condition) = (0, null);
+                response = await Send(client, url, rangeStart, condition, token);
+            }
+
+            return await Receive(response, rangeStart, token);
+        }
+        finally
+        {
+            response.Dispose();
+        }
+    }
+
+    private static async Task<HttpResponseMessage> Send(
+        HttpClient client, string url, long? rangeStart, RangeConditionHeaderValue? condition, CancellationToken token)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, url);
         if (rangeStart is not null)
             request.Headers.Range = new RangeHeaderValue(rangeStart, null);
         request.Headers.IfRange = condition;
+        return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
+    }
 
-        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
-        var continues = response.StatusCode == HttpStatusCode.PartialContent && rangeStart > 0;
-        var head = new Head((int)response.StatusCode, response.Content.Headers.ContentLength, Validator(response), continues);
-        await messages.Writer.WriteAsync(head, token);
+    private async Task<string?> Receive(HttpResponseMessage response, long? rangeStart, CancellationToken token)
+    {
+        var partial = response.StatusCode == HttpStatusCode.PartialContent;
+        var continues = partial && rangeStart > 0;
+        var range = response.Content.Headers.ContentRange;
+        var length = response.Content.Headers.ContentLength ?? (partial ? range?.Length - range?.From : null);
+        await messages.Writer.WriteAsync(new Head((int)response.StatusCode, length, Validator(response), continues), token);
         if (!response.IsSuccessStatusCode)
             return $"HTTP/1.1 {(int)response.StatusCode} {Reason(response)}";
-        if (response.StatusCode == HttpStatusCode.PartialContent && !IsTheRest(response.Content.Headers.ContentRange, rangeStart))
+        if (partial && !IsTheRest(range, rangeStart))
             return "The server sent another range than was asked for";
 
         await using var body = await response.Content.ReadAsStreamAsync(token);

@@ -14,7 +14,7 @@ public sealed class CatalogueTests : ContentTest
         Served.With("Notes/shipped.bytes", "changed").With("Notes/new.bytes", "new").Publish(2);
         var nginx = StartWithNginx();
 
-        Game.Await(Loader.InitRemote).Restart();
+        Game.AwaitWork(Loader.InitRemote).Restart();
 
         var (changed, added) = (Record("Notes/shipped.bytes")!, Record("Notes/new.bytes")!);
         var (shipped, listed) = (VersionFile.Hash(ContentTree.Enciphered("shipped")), VersionFile.Hash(ContentTree.Enciphered("changed")));
@@ -30,6 +30,25 @@ public sealed class CatalogueTests : ContentTest
     }
 
     [Theory]
+    [InlineData("refused", "Connection refused")]
+    [InlineData("untrusted", "certificate")]
+    [InlineData("cut", "ended prematurely")]
+    public void A_comparison_that_fails_leaves_one_warning_with_the_address_and_the_reason(string server, string reason)
+    {
+        var torn = new ScriptedServer.Answer("HTTP/1.1 200 OK\r\nContent-Length: 10\r\n\r\nVer:");
+        var scripted = Own(server == "untrusted" ? ScriptedServer.SelfSigned(torn) : new(torn));
+        if (server == "refused")
+            scripted.Dispose();
+        Start(scripted.Address);
+
+        Game.AwaitWork(Loader.InitRemote);
+
+        var warning = Assert.Single(Game.Platform.LogLines, line => line.Level != LogLevel.Info).Message;
+        Assert.StartsWith($"The catalogue at {scripted.Address}/android/{Const.FILE_VERSION} could not be compared: ", warning);
+        Assert.Contains(reason, warning, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0)]
     public void A_server_that_is_no_newer_is_asked_only_for_its_index(int version)
@@ -37,7 +56,7 @@ public sealed class CatalogueTests : ContentTest
         Served.With("Notes/new.bytes", "new").Publish(version);
         var nginx = StartWithNginx();
 
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
 
         Assert.Single(nginx.Requests());
         Assert.Equal((1, 1), (ResourceGroup.listverid, ResourceGroup.listfiles.Count));
@@ -57,11 +76,11 @@ public sealed class CatalogueTests : ContentTest
             File.WriteAllText(file, instead);
         StartWithNginx();
 
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
         Assert.Equal(1, ResourceGroup.listverid);
 
         Served.Publish(2);
-        Game.Restart().Await(Loader.InitRemote);
+        Game.Restart().AwaitWork(Loader.InitRemote);
         Assert.Equal(ResState_UseRemote, Record("Notes/new.bytes")!.state);
     }
 
@@ -135,7 +154,7 @@ public sealed class CatalogueTests : ContentTest
         File.AppendAllText(Path.Combine(Served.Publish(2).Root, "resources.ver.txt"), "../../android/evil|hash|4\n");
         Scratch.Write("www/android/evil", "evil");
         var nginx = StartWithNginx();
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
 
         Assert.Null(Bytes(Const.RES_GROUP_CONFIG, "../../secret"));
         Assert.Null(Bytes(Const.RES_GROUP_RES, "../../android/evil"));

@@ -64,7 +64,7 @@ public abstract class ContentTest : IDisposable
     {
         List<T> answers = [];
         load(answers.Add);
-        Game.RunUntil(() => answers.Count > 0, limit: 120).Await(Loader.WaitforFinish);
+        Game.StepUntil(() => answers.Count > 0).AwaitWork(Loader.WaitforFinish);
         return Assert.Single(answers);
     }
 

@@ -17,7 +17,7 @@ public sealed class DownloadTests : ContentTest
         var nginx = StartWithNginx(bytesPerSecond: 100_000);
 
         Loader.LoadAudio(Song, _ => Assert.Fail("The first attempt should not get to its end."));
-        Game.RunUntil(() => Loader.GetProgress(Song) > 0).Restart();
+        Game.StepUntil(() => Loader.GetProgress(Song) > 0).Restart();
         var kept = new FileInfo(TempFile).Length;
         Assert.InRange(kept, 1, bytes.Length - 1);
         Assert.False(File.Exists(Cached(Song)));
@@ -41,13 +41,13 @@ public sealed class DownloadTests : ContentTest
         new Random(2).NextBytes(after);
         Served.With(Song, before).Publish(2);
         var nginx = StartWithNginx(bytesPerSecond: 100_000);
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
         Loader.LoadAudio(Song, _ => Assert.Fail("The first attempt should not get to its end."));
-        Game.RunUntil(() => Loader.GetProgress(Song) > 0).Restart();
+        Game.StepUntil(() => Loader.GetProgress(Song) > 0).Restart();
         var kept = new FileInfo(TempFile).Length;
 
         Served.With(Song, after).Publish(3);
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
 
         Assert.Null(Download());
         Assert.Equal(after, File.ReadAllBytes(Cached(Song)));
@@ -64,15 +64,49 @@ public sealed class DownloadTests : ContentTest
         var server = StartListing(
             after,
             new($"HTTP/1.1 200 OK\r\nETag: \"1\"\r\nContent-Length: 10\r\nConnection: close\r\n\r\n{before[..5]}"),
-            new($"HTTP/1.1 206 Partial Content\r\nContent-Range: bytes 5-9/10\r\nContent-Length: 5\r\n\r\n{after[5..]}"),
+            new($"HTTP/1.1 206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes 5-9/10\r\nContent-Length: 5\r\n\r\n{after[5..]}"),
             ScriptedServer.Ok(after));
 
-        Assert.NotNull(Download());
         Assert.Null(Download());
 
         Assert.Equal(after, File.ReadAllText(Cached(Song)));
         Assert.Equal(["bytes=0-", "bytes=5-", "bytes=0-"], server.Ranges);
         Assert.Equal(["\"1\""], server.IfRanges);
+    }
+
+    [Theory]
+    [InlineData("Content-Length: 18\r\n", "would come as 18 bytes")]
+    [InlineData("Transfer-Encoding: chunked\r\n", "ran past 6 bytes")]
+    [InlineData("", "ran past 6 bytes")]
+    public void An_answer_longer_than_its_listing_is_refused_at_its_head_or_cut_off_where_it_runs_past(string length, string fault)
+    {
+        const string Body = "far more than listed";
+        var sent = length.StartsWith("Transfer", StringComparison.Ordinal) ? $"{Body.Length:x}\r\n{Body}\r\n0\r\n\r\n" : Body[..18];
+        var answer = new ScriptedServer.Answer($"HTTP/1.1 200 OK\r\nConnection: close\r\n{length}\r\n{sent}");
+        var server = StartListing("listed", answer, answer, ScriptedServer.Ok("listed"));
+
+        Assert.Contains($"{fault}, but is listed as 6 bytes", Download());
+        Assert.False(File.Exists(Cached(Song)) || File.Exists(TempFile));
+        Assert.Equal(["bytes=0-", "bytes=0-"], server.Ranges);
+
+        Assert.Null(Download());
+        Assert.Equal("listed", File.ReadAllText(Cached(Song)));
+    }
+
+    [Fact]
+    public void The_rest_of_a_file_whose_whole_is_not_its_listed_size_is_refused_at_its_head()
+    {
+        var server = StartListing(
+            "listed",
+            new("HTTP/1.1 206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes 3-9/10\r\nConnection: close\r\n\r\nted, no"),
+            ScriptedServer.Ok("listed"));
+        ResUtils.SafeWriteAllText(TempFile, "lis");
+        ResUtils.SafeWriteAllText(TempFile + ".validator", "\"1\"");
+
+        Assert.Null(Download());
+        Assert.Equal("listed", File.ReadAllText(Cached(Song)));
+        Assert.Equal(["bytes=3-", "bytes=0-"], server.Ranges);
+        Assert.Contains(Game.LogLines, line => line.Contains("would come as 10 bytes", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -135,17 +169,35 @@ public sealed class DownloadTests : ContentTest
         Assert.DoesNotContain("Songs", File.ReadAllText(Path.Combine(Store.cacheurl, "resources.ver.txt")));
     }
 
-    [Fact]
-    public void A_short_body_fails_and_a_whole_answer_to_its_resumption_starts_the_file_again()
+    [Theory]
+    [InlineData(2, null)]
+    [InlineData(3, "was cut off 3 times")]
+    public void A_connection_cut_in_the_middle_is_tried_again_from_where_it_stopped_three_times_in_all(int cuts, string? fault)
     {
-        var server = StartWith(ScriptedServer.Ok("old", statedLength: 9, eTag: "1"), ScriptedServer.Ok("new whole"));
+        ScriptedServer.Answer[] answers =
+        [
+            new("HTTP/1.1 200 OK\r\nETag: \"1\"\r\nContent-Length: 9\r\nConnection: close\r\n\r\nabc"),
+            new("HTTP/1.1 206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes 3-8/9\r\nContent-Length: 6\r\n\r\ndef"),
+            new($"HTTP/1.1 206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes 6-8/9\r\nContent-Length: 3\r\n\r\n{(cuts == 3 ? "g" : "ghi")}"),
+        ];
+        var server = StartWith(answers);
 
-        Assert.NotNull(Download());
-        Assert.False(File.Exists(Cached(Song)));
+        Assert.Equal(fault is null, Download() is null);
+
+        Assert.Equal(["bytes=0-", "bytes=3-", "bytes=6-"], server.Ranges);
+        Assert.Equal(fault is null ? "abcdefghi" : null, File.Exists(Cached(Song)) ? File.ReadAllText(Cached(Song)) : null);
+        var warnings = Game.Platform.LogLines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message).ToList();
+        Assert.Equal(2, warnings.Count(line => line.Contains(" was cut off (", StringComparison.Ordinal)));
+        Assert.Equal(fault is null ? 0 : 1, warnings.Count(line => fault is not null && line.Contains(fault, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_server_that_thinks_for_longer_than_the_stepped_clock_runs_is_waited_for_in_wall_time()
+    {
+        StartWith(ScriptedServer.Ok("slow", eTag: "1") with { Delay = TimeSpan.FromSeconds(3) });
 
         Assert.Null(Download());
-        Assert.Equal("new whole", File.ReadAllText(Cached(Song)));
-        Assert.Equal(["bytes=0-", "bytes=3-"], server.Ranges);
+        Assert.Equal("slow", File.ReadAllText(Cached(Song)));
     }
 
     [Fact]
@@ -174,7 +226,7 @@ public sealed class DownloadTests : ContentTest
     {
         StartWith(
             ScriptedServer.Ok("abc", statedLength: 5, eTag: "1") with { Stalls = true },
-            new("HTTP/1.1 206 Partial Content\r\nContent-Range: bytes 3-4/5\r\nContent-Length: 2\r\n\r\nde"));
+            new("HTTP/1.1 206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes 3-4/5\r\nContent-Length: 2\r\n\r\nde"));
 
         Assert.Null(Download());
         Assert.Equal("abcde", File.ReadAllText(Cached(Song)));
@@ -229,7 +281,7 @@ public sealed class DownloadTests : ContentTest
             ScriptedServer.Ok($"Ver:2|FileCount:1\n{StoredPath.Of(Song)}|{listing}\n"),
             .. answers,
         ]);
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
         return server;
     }
 

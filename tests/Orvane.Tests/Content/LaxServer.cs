@@ -14,7 +14,7 @@ internal sealed class LaxServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly string root;
     private readonly bool sendsETag;
-    private int cutAfter = -1;
+    private readonly ConcurrentQueue<int> cuts = [];
 
     /// <param name="root">The folder that "/android/" serves.</param>
     public LaxServer(string root, bool sendsETag)
@@ -30,8 +30,8 @@ internal sealed class LaxServer : IDisposable
     /// <summary>Each request for a file other than a list, as "range if-range status".</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
-    /// <summary>Makes the next answer for a file other than a list end after this many bytes of its body.</summary>
-    public void CutNextAfter(int bytes) => Volatile.Write(ref cutAfter, bytes);
+    /// <summary>Makes each of the next answers for a file other than a list end after so many bytes of its body.</summary>
+    public void CutNextAfter(params int[] bytes) => Array.ForEach(bytes, cuts.Enqueue);
 
     public void Dispose() => listener.Dispose();
 
@@ -41,26 +41,12 @@ internal sealed class LaxServer : IDisposable
         {
             using var client = await listener.AcceptTcpClientAsync();
             var stream = client.GetStream();
-            var (path, headers) = await ReadRequest(stream);
-            await stream.WriteAsync(Answer(path, headers));
+            var request = await RequestHead.Read(stream);
+            await stream.WriteAsync(Answer(request.Path, request.Headers));
         }
     }
 
-    private static async Task<(string Path, Dictionary<string, string> Headers)> ReadRequest(NetworkStream stream)
-    {
-        var reader = new StreamReader(stream, leaveOpen: true);
-        var path = (await reader.ReadLineAsync())?.Split(' ')[1] ?? "";
-        Dictionary<string, string> headers = [];
-        while (await reader.ReadLineAsync() is { Length: > 0 } line)
-        {
-            if (line.Split(": ", 2) is [var name, var value])
-                headers[name] = value;
-        }
-
-        return (path, headers);
-    }
-
-    private byte[] Answer(string path, Dictionary<string, string> headers)
+    private byte[] Answer(string path, IReadOnlyDictionary<string, string> headers)
     {
         var file = Path.Combine(root, Uri.UnescapeDataString(path["/android/".Length..]));
         if (!File.Exists(file))
@@ -83,7 +69,7 @@ internal sealed class LaxServer : IDisposable
             head.Append($"ETag: \"{VersionFile.Hash(body)}\"\r\n");
 
         var sent = body[(int)from..];
-        if (!isList && Interlocked.Exchange(ref cutAfter, -1) is >= 0 and var cut)
+        if (!isList && cuts.TryDequeue(out var cut))
             sent = sent[..cut];
         return [.. Encoding.ASCII.GetBytes(head.Append("\r\n").ToString()), .. sent];
     }

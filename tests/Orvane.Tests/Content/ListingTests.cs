@@ -17,30 +17,32 @@ public sealed class ListingTests : ContentTest
     {
         Served.With(Far, "first").Publish(2);
         var server = StartWithLax(sendsETag);
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
         Assert.Equal("first", Note("far"));
 
         var listed = ContentTree.Enciphered("second");
         Served.With(Far, listed).Publish(3);
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
         Lose(damaged);
         Game.Restart();
         Assert.Null(Note("far"));
 
-        // A download is cut off, and the server's file changes before it resumes. This run does not compare again.
-        server.CutNextAfter(10);
+        // A download is cut off in each of its tries, and the server's file changes before it resumes. This run does not
+        // compare again.
+        server.CutNextAfter(10, 0, 0);
         Assert.Null(Note("far"));
         Served.With(Far, "third, and longer").Publish(4);
         server.Requests.Clear();
 
         Assert.Null(Note("far"));
         Assert.Equal(damaged ? "damaged" : null, File.Exists(Cached(Far)) ? File.ReadAllText(Cached(Far)) : null);
-        var resumed = sendsETag ? $"bytes=10- \"{VersionFile.Hash(listed)}\"" : "bytes=0- -";
-        Assert.Equal([$"{resumed} 206", "bytes=0- - 206"], server.Requests);
+        // The rest of another version is not taken, but the whole of it is asked for at once.
+        string[] resumed = sendsETag ? [$"bytes=10- \"{VersionFile.Hash(listed)}\" 206"] : [];
+        Assert.Equal([.. resumed, "bytes=0- - 206", "bytes=0- - 206"], server.Requests);
         Assert.Contains(Game.LogLines, line => line.EndsWith("a second time; the download has failed.", StringComparison.Ordinal));
 
         // The copy that the stored catalogue names is still gone, which the next start finds once.
-        Game.Restart().Await(Loader.InitRemote);
+        Game.Restart().AwaitWork(Loader.InitRemote);
         Assert.Null(Note("far"));
         Assert.Equal("third, and longer", Note("far"));
     }
@@ -50,7 +52,7 @@ public sealed class ListingTests : ContentTest
     {
         Served.With(Far, "far").With(Kept, "kept").Publish(2);
         var server = StartWithLax(sendsETag: true);
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
         Assert.Equal(("far", "kept"), (Note("far"), Note("kept")));
 
         // The form in which the catalogue was stored before: the server's file changed under the same version, as a
@@ -69,7 +71,7 @@ public sealed class ListingTests : ContentTest
         Assert.Null(Note("far"));
         Assert.Empty(server.Requests);
 
-        Game.Await(Loader.InitRemote);
+        Game.AwaitWork(Loader.InitRemote);
         var listed = File.ReadAllBytes(Served.FileOf(Far));
         File.WriteAllText(Served.FileOf(Far), "not what the list gives");
         Assert.Null(Note("far"));
@@ -78,6 +80,29 @@ public sealed class ListingTests : ContentTest
         File.WriteAllBytes(Served.FileOf(Far), listed);
         Assert.Equal("far, changed", Note("far"));
         Assert.Equal("kept", Note("kept"));
+    }
+
+    [Fact]
+    public void An_old_line_of_a_file_that_was_only_on_the_server_keeps_its_listing_until_the_next_comparison()
+    {
+        Served.With(Far, "far").Publish(2);
+        var server = StartWithLax(sendsETag: true);
+        Game.AwaitWork(Loader.InitRemote);
+
+        // The form in which the catalogue was stored before: the comparison listed the file, and it was not downloaded.
+        var (shipped, far) = (Record("Notes/shipped.bytes")!, Record(Far)!);
+        File.WriteAllText(
+            GroupCopy,
+            $"Ver:2|FileCount:2\n{shipped.name}|{shipped.hash}|{shipped.size}|1\n{far.name}|{far.hash}|{far.size}|19\n");
+        var listed = File.ReadAllBytes(Served.FileOf(Far));
+        File.WriteAllBytes(Served.FileOf(Far), ContentTree.Enciphered("not far"));
+        Game.Restart();
+
+        Assert.Null(Note("far"));
+        Assert.False(File.Exists(Cached(Far)));
+        File.WriteAllBytes(Served.FileOf(Far), listed);
+        Assert.Equal("far", Note("far"));
+        Assert.All(server.Requests, request => Assert.StartsWith("bytes=0- - ", request));
     }
 
     private void Lose(bool damaged)

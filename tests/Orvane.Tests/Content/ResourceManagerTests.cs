@@ -30,7 +30,7 @@ public sealed class ResourceManagerTests : ContentTest
 
         Load(path, answers.Add);
         Load(path, answers.Add);
-        Game.RunUntil(() => answers.Count == 2);
+        Game.StepUntil(() => answers.Count == 2);
         Load(path, answers.Add);
 
         Assert.Equal(3, answers.Count);

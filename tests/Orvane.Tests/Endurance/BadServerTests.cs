@@ -28,6 +28,6 @@ public sealed class BadServerTests
         game.PassSplash().Shorten(12).PlayThrough().AwaitResults();
 
         Assert.Equal(3, DiamondsManager.Instance.Stars);
-        Assert.Contains(game.Platform.LogLines, line => line.Level != LogLevel.Info);
+        game.StepUntil(() => game.LogLines.Any(line => line.StartsWith($"The catalogue at {server.Address}/android/", StringComparison.Ordinal)));
     }
 }

@@ -1,3 +1,5 @@
+using Orvane.Tests.Content;
+
 namespace Orvane.Tests.Runs;
 
 public sealed class FlowTests
@@ -65,6 +67,36 @@ public sealed class FlowTests
 
         game.AwaitLoad().TapOfferedTile().RunUntil(() => game.Play.IsPlaying);
         Assert.False(LoadingWnd.Exist);
+    }
+
+    [Fact]
+    public void The_loading_bar_never_goes_back_while_a_stalled_download_is_tried_again()
+    {
+        var song = ContentTree.Song();
+        var kept = song.Length / 4;
+        using var server = new ScriptedServer(
+            new($"HTTP/1.1 200 OK\r\nETag: \"1\"\r\nContent-Length: {song.Length}\r\n\r\n", Stalls: true, Body: song[..kept]),
+            new($"HTTP/1.1 206 Partial Content\r\nETag: \"1\"\r\nContent-Range: bytes {kept}-{song.Length - 1}/{song.Length}\r\n"
+                + $"Content-Length: {song.Length - kept}\r\nConnection: close\r\n\r\n", Body: song[kept..]));
+        // Only its audio is not shipped, so the server hears of nothing else.
+        var table = new GameSetup().WithTable(SongTable, SongColumns + " Cover", "1 1 2 lantern_lullaby.mid far 1 480 0 lantern_lullaby");
+        using var game = TestGame.AtHome(table with
+        {
+            Settings = shipped => shipped with { ResourceServer = server.Address },
+        });
+        List<float> shown = [];
+
+        LevelManager.Instance.EnterGame(SongDataManager.Instance.GetItem(1)!, Event_Param.normal_play, tryPlay: false);
+        game.StepUntil(() =>
+        {
+            if (LoadingWnd.Exist)
+                shown.Add(LoadingWnd.Instance.Control<Slider>("ProgressBar").Value);
+            return GamePlayNewWnd.Exist && !LoadingWnd.Exist;
+        });
+
+        Assert.Equal(["bytes=0-", $"bytes={kept}-"], server.Ranges);
+        Assert.InRange(shown.Max(), 0.99f, 1);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.Second >= pair.First, $"The bar fell from {pair.First} to {pair.Second}."));
     }
 
     [Theory]

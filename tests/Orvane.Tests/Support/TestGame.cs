@@ -98,6 +98,14 @@ public sealed partial class TestGame : IDisposable
         return RunUntil(() => isDone);
     }
 
+    /// <summary>Starts an operation that waits on such work, and steps until it calls back.</summary>
+    public TestGame AwaitWork(Action<Action> begin)
+    {
+        var isDone = false;
+        begin(() => isDone = true);
+        return StepUntil(() => isDone);
+    }
+
     /// <summary>Sends the game to the background for a while of the calendar, and brings it back.</summary>
     public TestGame LeaveFor(TimeSpan absence)
     {

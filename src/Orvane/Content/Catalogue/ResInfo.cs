@@ -35,7 +35,8 @@ public sealed partial class ResInfo(string group, string name, string hash, int 
 
     /// <summary>
     /// The record of a group file's line. A line without flags is of a shipped file. A stored line without a listing
-    /// is of a copy that was the listed one, unless it was marked for an update.
+    /// is of a copy that was the listed one, unless it was marked for an update; one of a file that was only on the
+    /// server gives what the server listed, since such a line was written by the comparison and no copy has replaced it.
     /// </summary>
     public static ResInfo From(string group, GroupFile.Entry entry)
     {
@@ -46,11 +47,18 @@ public sealed partial class ResInfo(string group, string name, string hash, int 
             needupdate = flags >= NeedUpdateFlag,
         };
         if (entry.Flags is not null)
-            file.listed = entry.Listed ?? (file.needupdate ? null : file.listed);
+            file.listed = entry.Listed ?? (IsListingOfAnOldLine(file) ? file.listed : null);
         return file;
     }
 
     public GroupFile.Entry ToEntry() => new(name, hash, size, (int)state + (needupdate ? NeedUpdateFlag : 0), listed);
+
+    /// <summary>
+    /// Whether the size and hash of a line stored before listings were kept are what the group's list gave. They are
+    /// unless the server had another version of a copy; a lost copy of such a file had them emptied.
+    /// </summary>
+    private static bool IsListingOfAnOldLine(ResInfo file) =>
+        !file.needupdate || (file.state == ResState.ResState_UseRemote && file.listed is { SaysAnything: true });
 
     /// <summary>The file's line in a cache copy.</summary>
     public override string ToString() => ToEntry().ToString();

@@ -14,6 +14,10 @@ public static class VersionFile
     [SuppressMessage("Security", "CA5350", Justification = "The format asks for it; it tells changes apart and guards nothing.")]
     public static string Hash(ReadOnlySpan<byte> bytes) => Convert.ToBase64String(SHA1.HashData(bytes));
 
+    /// <inheritdoc cref="Hash(ReadOnlySpan{byte})"/>
+    [SuppressMessage("Security", "CA5350", Justification = "The format asks for it; it tells changes apart and guards nothing.")]
+    public static string Hash(Stream bytes) => Convert.ToBase64String(SHA1.HashData(bytes));
+
     /// <summary>What a transfer brought, or null when it failed or brought something else.</summary>
     internal static T? Read<T>(DownResult result, Func<string, T> parse)
         where T : class

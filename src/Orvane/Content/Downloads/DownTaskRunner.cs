@@ -4,8 +4,9 @@ using System.Net;
 namespace Orvane.Content;
 
 /// <summary>
-/// A running transfer with its watchdog: five seconds without a new byte end a try, and it has three. A download that
-/// is not the file its group lists is fetched whole once more, and a second such one fails.
+/// A running transfer with its watchdog: five seconds without a new byte end a try, so does a connection cut in the
+/// middle of a download, and there are three. A download that is not the file its group lists is fetched whole once more,
+/// and a second such one fails.
 /// </summary>
 internal sealed class DownTaskRunner
 {
@@ -14,10 +15,9 @@ internal sealed class DownTaskRunner
 
     private readonly string cacheFolder;
     private HttpRequest www;
-    private float silence;
-    private long received;
     private int triesLeft = Tries;
     private bool refetched;
+    private DownResult? result;
 
     public DownTaskRunner(DownTask task, string cacheFolder)
     {
@@ -28,60 +28,93 @@ internal sealed class DownTaskRunner
 
     public DownTask Task { get; }
 
-    /// <summary>Whether the transfer has ended. A first mismatch starts the whole fetch instead.</summary>
-    public bool HasEnded()
-    {
-        if (!www.IsDone || www.Handler is not DownloadTaskHandler { Mismatched: true } || refetched)
-            return www.IsDone;
-
-        Log.Warning($"{www.Error}; it is fetched whole once more.");
-        refetched = true;
-        WebRequest();
-        return false;
-    }
-
     public float Progress => www.Progress;
 
-    /// <summary>Runs the watchdog, and tells whether it has given up.</summary>
-    public bool Update(float deltaTime)
+    /// <summary>How the transfer ended, once <see cref="HasEnded"/> or <see cref="Update"/> has said that it has.</summary>
+    public DownResult Result => result ?? throw new InvalidOperationException($"{Task.url} has not ended.");
+
+    /// <summary>Whether the transfer has ended. A failed try that may be made again starts the next one instead.</summary>
+    public bool HasEnded()
     {
-        silence = www.Handler.ReceivedSize == received ? silence + deltaTime : 0;
-        received = www.Handler.ReceivedSize;
-        if (silence <= SecondsOfSilence)
+        if (result is not null || !www.IsDone)
+            return result is not null;
+
+        var handler = www.Handler as DownloadTaskHandler;
+        if (www.Error is null)
+            result = new DownResult(Task.url, www.Data, Kept: handler?.Kept);
+        else if (handler is null || !TryAgain(handler, www.Error))
+            result = Failed(www.Error);
+        return result is not null;
+    }
+
+    /// <summary>Runs the watchdog, and tells whether it has given up.</summary>
+    public bool Update()
+    {
+        if (www.IsDone || www.Silence <= SecondsOfSilence)
             return false;
 
         Abort();
-        if (--triesLeft == 0)
+        if (--triesLeft > 0)
         {
-            Log.Warning($"{Task.url} stalled {Tries} times, and is given up.");
-            return true;
+            GameLog.Debug($"{Task.url} sent nothing for {SecondsOfSilence} s; it is tried again.");
+            WebRequest();
+            return false;
         }
 
-        WebRequest();
-        return false;
+        var stalled = $"{Task.url} sent nothing for {SecondsOfSilence} s, {Tries} times";
+        if (Task.download)
+            Log.Warning($"{stalled}, and is given up.");
+        result = DownResult.Failure(Task.url, stalled);
+        return true;
     }
 
     public void Abort() => www.Abort();
 
-    /// <summary>The result of a request that has ended.</summary>
-    public DownResult Finish()
+    /// <summary>Starts the next try after a failed one, when there is one to make.</summary>
+    private bool TryAgain(DownloadTaskHandler handler, string error)
     {
-        if (www.Error is null)
-            return new DownResult(Task.url, www.Data);
+        if (handler.Mismatched)
+        {
+            if (refetched)
+            {
+                Log.Error($"{error}, a second time; the download has failed.");
+                return false;
+            }
 
-        if (www.Handler is DownloadTaskHandler { Mismatched: true })
-            Log.Error($"{www.Error}, a second time; the download has failed.");
+            Log.Warning($"{error}; it is fetched whole once more.");
+            refetched = true;
+        }
+        else if (www.StatusCode is >= 200 and < 300 && !handler.IsWhole)
+        {
+            if (--triesLeft == 0)
+            {
+                Log.Warning($"{Task.url} was cut off {Tries} times ({error}), and is given up.");
+                return false;
+            }
+
+            Log.Warning($"{Task.url} was cut off ({error}); try {Tries - triesLeft + 1} of {Tries} goes on where it stopped.");
+        }
         else
-            GameLog.Debug($"{Task.url} {www.Error}");
-        if (www is { StatusCode: (int)HttpStatusCode.RequestedRangeNotSatisfiable, Handler: DownloadTaskHandler handler })
-            handler.CleanTemp();
-        return DownResult.Failure(Task.url, www.Error);
+        {
+            if (www.StatusCode == (int)HttpStatusCode.RequestedRangeNotSatisfiable)
+                handler.CleanTemp();
+            return false;
+        }
+
+        WebRequest();
+        return true;
+    }
+
+    private DownResult Failed(string error)
+    {
+        GameLog.Debug($"{Task.url} {error}");
+        return DownResult.Failure(Task.url, error);
     }
 
     [MemberNotNull(nameof(www))]
     private void WebRequest()
     {
-        (silence, received) = (0, 0);
-        www = HttpRequest.Get(Task.url, Task.download ? new DownloadTaskHandler(Path.Combine(cacheFolder, Task.path), Task.expected) : null);
+        var handler = Task.download ? new DownloadTaskHandler(Path.Combine(cacheFolder, Task.path), Task.expected) : null;
+        www = HttpRequest.Get(Task.url, handler);
     }
 }

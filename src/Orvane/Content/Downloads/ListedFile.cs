@@ -11,8 +11,8 @@ public sealed record ListedFile(int Size, string Hash)
 
     public bool SaysAnything => Size > 0 || Hash.Length > 0;
 
-    public bool Matches(ReadOnlySpan<byte> bytes) =>
-        (Size <= 0 || bytes.Length == Size) && (Hash.Length == 0 || VersionFile.Hash(bytes) == Hash);
+    /// <param name="copy">The size and hash of a file, both known.</param>
+    public bool Matches(ListedFile copy) => (Size <= 0 || copy.Size == Size) && (Hash.Length == 0 || copy.Hash == Hash);
 
     public override string ToString() => Hash.Length > 0 ? $"{Size} bytes, SHA-1 {Hash}" : $"{Size} bytes";
 }

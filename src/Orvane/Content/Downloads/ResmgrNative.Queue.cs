@@ -132,7 +132,7 @@ public sealed partial class ResmgrNative
             var task = runner.Task;
             if (runner.HasEnded())
             {
-                var result = runner.Finish();
+                var result = runner.Result;
                 HandOn(runner, result, result.Error is null ? runner.Progress : 0, "下载完成");
                 return;
             }
@@ -141,9 +141,9 @@ public sealed partial class ResmgrNative
             if (task.download)
                 GameLog.Debug($"(GameLog)=> 下载链接进度 {task.path} : {task.progress}");
 
-            if (runner.Update(Time.RealDelta))
+            if (runner.Update())
             {
-                HandOn(runner, runner.Finish(), runner.Progress, "下载超过三次结束");
+                HandOn(runner, runner.Result, runner.Progress, "下载超过三次结束");
                 i--;
             }
         }

@@ -22,11 +22,11 @@ public sealed partial class ResInfo
 
         void OnArrival(DownResult result, string tag)
         {
-            var error = result.Error ?? (result.Data.Length == 0 ? "下载size==0" + result.Url : null);
+            var kept = result.Kept ?? ListedFile.Nothing;
+            var error = result.Error ?? (kept.Size == 0 ? "下载size==0" + result.Url : null);
             if (error is null)
             {
-                size = result.Data.Length;
-                hash = VersionFile.Hash(result.Data);
+                (size, hash) = (kept.Size, kept.Hash);
                 state = ResState.ResState_UseDownloaded;
                 needupdate = false;
                 if (UpdateVerInfo)

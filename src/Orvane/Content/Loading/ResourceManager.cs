@@ -43,6 +43,9 @@ public sealed partial class ResourceManager : MonoSingleton<ResourceManager>
 
         void OnCompared(string? error)
         {
+            // Also for a player: without it a server that cannot be reached looks like one with nothing new.
+            if (error is not null)
+                Log.Warning($"The catalogue at {Resmgr.RemoteUrlOf(Const.FILE_VERSION) ?? "no address"} could not be compared: {error}");
             finish?.Invoke();
             BackgroudUpdate();
         }

@@ -35,10 +35,14 @@ public sealed class LoadingWnd : ViewBase<LoadingWnd>
 
     public void ShowText(bool show) => mProgressText.Enabled = show;
 
-    /// <summary>Counts on from what is shown. A later call takes over, and the earlier one's callback never runs.</summary>
+    /// <summary>
+    /// Counts on from what is shown, and never back: a download that is tried again starts its count anew. A later call
+    /// takes over, and the earlier one's callback never runs.
+    /// </summary>
     public void UpdateProgress(float progress, float duration, Action? onComplete = null)
     {
         mTweener?.Kill();
+        progress = MathF.Max(progress, mCurrentProgress);
         mTweener = Tween.To(WndObject, () => mCurrentProgress, ShowProgress, progress, duration).Then(() => onComplete?.Invoke());
     }
 
