@@ -28,6 +28,36 @@ public class SongRowTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tag_keeps_its_word_at_full_size_clear_of_the_title_and_on_the_screen_in_every_language(bool onResults)
+    {
+        using var game = onResults ? TestGame.WaitingOnSong(OpenSong).SettleWith(stars: 2).AwaitResults() : TestGame.AtHome();
+        var row = game.RowOf(EitherWaySong);
+        var song = (SongData)row.Data!;
+        var title = row.mSongName.Node.ScreenRect;
+
+        foreach (var (hotTag, name) in new[] { (1, "New"), (3, "Hot") })
+        {
+            song.HotTag = hotTag;
+            row.SetData(song);
+            var tag = row.tagGo.Child(name);
+            var word = tag.Child("Text").Require<Label>();
+            foreach (var language in LanguageManager.languageNames)
+            {
+                LanguageManager.UseLanguage(language);
+                game.Host.Step();
+                var (box, words, overlap) = (tag.ScreenRect, word.Node.ScreenRect, tag.ScreenRect.Intersect(title));
+                string where = $"{name} in {language}";
+                Assert.True(word is { IsActive: true, Fits: true }, $"{where}: the word is hidden or leaves its box");
+                Assert.True(word.ShownFontSize == word.FontSize, $"{where}: shrunk to {word.ShownFontSize}");
+                Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"{where}: the tag covers the title");
+                Assert.True(box.Min.X >= 0 && words.Min.X >= box.Min.X && words.Max.X <= box.Max.X, $"{where}: {words} in {box}");
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(99, 99, false)]
     [InlineData(130, 30, true)]
     public void A_song_is_bought_and_entered_only_with_enough_diamonds(int before, int after, bool isBought)

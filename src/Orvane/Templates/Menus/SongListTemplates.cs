@@ -10,6 +10,9 @@ public static class SongListTemplates
     private const float ButtonWidth = 204;
     private const float ButtonText = 36;
 
+    /// <summary>What a cover's tag keeps clear of the song's name beside it.</summary>
+    private const float TagClearance = 8;
+
     /// <summary>A <see cref="UIMainList"/> that fills its parent.</summary>
     public static Node MainList(string name) =>
         Group(
@@ -74,7 +77,8 @@ public static class SongListTemplates
                     CoverButton("BtnTryPlay", "icon_headphones", Palette.Dim).Out(out var listen),
                     CoverButton("BtnTryPause", "icon_stop", Palette.Rose).Out(out var stop),
                     LoadRing("LoadProgress").Out(out Shape ring),
-                    Tags("Tags").Out(out var tags)),
+                    // A long tag may stand out over the row's edge, into half of the list's margin.
+                    Tags("Tags", coverSize + Metrics.Gap - TagClearance, CoverMargin + Metrics.SideMargin / 2).Out(out var tags)),
                 Group(
                         "Words",
                         PlainText("SongName").Bold().AlignLeft().Size(textWidth, 56).At(0, lineStep).Out(out Label name),

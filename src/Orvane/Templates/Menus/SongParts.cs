@@ -5,6 +5,8 @@ internal static class SongParts
 {
     private const float PillInset = 18;
     private const float BadgeSize = 60;
+    private const float TagOverhang = 8;
+    private const float TagPadding = 12;
 
     /// <summary>A cover that a cell fills with its song's.</summary>
     public static Node SongCover(string name, float size) => Cover(name, size).With(new CoverView());
@@ -56,14 +58,22 @@ internal static class SongParts
             DifficultyMark("Normal", 2, Palette.Normal),
             DifficultyMark("Hard", 3, Palette.Hard));
 
-    /// <summary>A label for each tag, from 1 on, over the top left corner of its parent.</summary>
-    public static Node Tags(string name) =>
-        Group(
+    /// <summary>
+    /// A label for each tag, from 1 on, over the top left corner of a cover. A tag grows rightwards until it ends
+    /// <paramref name="room"/> right of the cover's left edge, then stands out leftwards as far as <paramref name="overhang"/>
+    /// past that edge; only a word too long for both shrinks.
+    /// </summary>
+    public static Node Tags(string name, float room, float overhang)
+    {
+        float words = room + overhang - 2 * TagPadding;
+        return Group(
                 name,
-                Tag("New", Color.Hex(0x1FA9D6), Text("Text", "tag_new", Metrics.SmallText).Bold().Snug(132)),
+                Tag("New", Color.Hex(0x1FA9D6), Text("Text", "tag_new", Metrics.SmallText).Bold().Snug(words)),
                 Tag("Pick", Palette.Control, Icon("Icon", "star", 36)),
-                Tag("Hot", Color.Hex(0xF0456B), Text("Text", "tag_hot", Metrics.SmallText).Bold().Snug(132)))
-            .Pin(Anchors.TopLeft, -8, 8);
+                Tag("Hot", Color.Hex(0xF0456B), Text("Text", "tag_hot", Metrics.SmallText).Bold().Snug(words)))
+            .Pin(Anchors.TopLeft, -TagOverhang, TagOverhang)
+            .With(new CornerTags { Reach = room + TagOverhang });
+    }
 
     private static Node Badge(string name, string icon, Color color) =>
         Panel(name, color, Shape.Round).Rimmed(0.35f).Size(BadgeSize).Add(Icon("Icon", icon, 36));
@@ -72,7 +82,7 @@ internal static class SongParts
         Panel(name, color, radius: 14)
             .Size(0, 44)
             .Pin(Anchors.TopLeft)
-            .With(new Stack(Axis.Horizontal) { Padding = 12, FitsContent = true })
+            .With(new Stack(Axis.Horizontal) { Padding = TagPadding, FitsContent = true })
             .Add(content);
 
     // The bars tell the difficulties apart for a player who cannot tell their colours.
